@@ -1,0 +1,51 @@
+namespace Hollowtide.Content;
+
+/// <summary>The authored data records. The scenes share them, and they outlive every scene.</summary>
+public static class Records
+{
+    private static readonly long[] BatsmanPrices = [0, 60, 120, 200, 350, 550, 850, 1300, 2000, 3000];
+
+    private static readonly long[] BowlerPrices =
+        [0, 40, 80, 130, 190, 260, 350, 460, 600, 760, 950, 1200, 1500, 1850, 2250, 2750, 3350, 4100, 5000];
+
+    public static SessionData Session { get; } = new()
+    {
+        totalCashString = "TotalCash",
+        playerLevelString = "PlayerLevel",
+        highestDistanceCoveredString = "BestDistance",
+        coinCountString = "Diamonds",
+        batSelectedString = "SelectedBat",
+        ballSelectedString = "SelectedBall",
+        villainSelectedString = "SelectedVillain",
+        friendSelectedString = "SelectedFriend",
+        highScorePositionString = "BestPosition",
+        soundString = "Sound",
+        musicString = "Music",
+        wicketCountString = "BallsLeft",
+        friendUnlockedString = "FriendUnlocked",
+        villainUnlockedString = "VillainUnlocked",
+        upgradeLevelString = ["PowerLevel", "SpeedLevel", "BounceLevel", "OfflineLevel"],
+        offlineEarningTimeThreshold = 1,
+    };
+
+    public static RemoteData Remote { get; } = new()
+    {
+        characterPrices = [.. BatsmanPrices.Select((price, i) => new CharacterPrice { character = (Character)i, price = price })],
+        villianPrices = [.. BowlerPrices.Select((price, i) => new VillianPrice { vilian = (Villain)i, price = price })],
+        intertestialAfterShot = 12,
+        defaultCoins = 200,
+        DefaultGameOvers = 4,
+        Reward_Double_Count_Per_Day = 10,
+        Add_Over_Per_Day = 10,
+        Free_Diamond_Per_Day = 5,
+        Free_Gems_Store_value = 25,
+        FreeSpinDuration = 4,
+        PrizeBagDuration = 3,
+        PrizeBagTimerSpeedUp = 30,
+        Offline_Earning_Cap = 8 * 3600,
+        Powerup_Upgrade_Ads_Range_Min = 4,
+        Powerup_Upgrade_Ads_Range_Max = 8,
+    };
+
+    public static Data NewHolder() => new() { sessionData = Session, remoteData = Remote };
+}

@@ -1,0 +1,21 @@
+namespace Hollowtide.Engine;
+
+/// <summary>What the engine is given by whoever runs it: the window, a test or a bot.</summary>
+public sealed record Host
+{
+    /// <summary>The one folder in which everything is saved.</summary>
+    public required string DataFolder { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>Seeds <see cref="Dice"/>: the same seed and the same inputs give the same run.</summary>
+    public required int Seed { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    /// <summary>The English name of the system's language.</summary>
+    public string SystemLanguage { get; init; } = "English";
+
+    /// <summary>False builds scenes inside the frame, so that a load always takes the same number of frames.</summary>
+    public bool LoadsInBackground { get; init; }
+}

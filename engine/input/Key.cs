@@ -1,0 +1,9 @@
+namespace Hollowtide.Engine;
+
+/// <summary>The keys that the engine reports.</summary>
+public enum Key
+{
+    /// <summary>Escape.</summary>
+    Back,
+    R,
+}

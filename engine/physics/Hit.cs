@@ -1,0 +1,4 @@
+namespace Hollowtide.Engine;
+
+/// <summary>Where a cast met a collider.</summary>
+public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal);

@@ -1,0 +1,52 @@
+namespace Hollowtide.Engine;
+
+/// <summary>A task that runs a step at a time between frames. See <see cref="Component.StartRoutine"/>.</summary>
+public sealed class Routine
+{
+    private static readonly List<Routine> All = [];
+
+    private readonly IEnumerator<Wait> steps;
+    private long waitingSince;
+
+    internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
+
+    /// <summary>Ended, stopped, failed or abandoned with its object.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>Drops the remaining steps.</summary>
+    public void Stop() => IsDone = true;
+
+    internal static void ResumeAll(bool atEndOfFrame)
+    {
+        for (int i = 0, count = All.Count; i < count; i++)
+            if (!All[i].IsDone && All[i].MayResume(atEndOfFrame))
+                All[i].Resume(whenWaitIsOver: true);
+        All.RemoveAll(routine => routine.IsDone);
+    }
+
+    internal void Begin()
+    {
+        All.Add(this);
+        Resume(whenWaitIsOver: false);
+    }
+
+    private bool MayResume(bool atEndOfFrame) =>
+        steps.Current.IsForEndOfFrame ? atEndOfFrame : !atEndOfFrame && waitingSince < GameTime.Frame;
+
+    private void Resume(bool whenWaitIsOver)
+    {
+        try
+        {
+            if (whenWaitIsOver && !steps.Current.IsOver)
+                return;
+            waitingSince = GameTime.Frame;
+            if (!steps.MoveNext())
+                IsDone = true;
+        }
+        catch (Exception failure)
+        {
+            IsDone = true;
+            Log.Error(failure);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Hollowtide.Engine;
+
+/// <summary>
+/// Keys, passwords, addresses and ids: the packaged settings.json, overridden name by name by a file of that name in
+/// the data folder. Read once, at first use.
+/// </summary>
+public static class Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly Lazy<Dictionary<string, JsonNode?>> Values = new(Load);
+
+    /// <summary>The empty text when the setting is not set.</summary>
+    public static string Text(string name) => Values.Value.GetValueOrDefault(name) is JsonValue value ? value.ToString() : "";
+
+    /// <summary>The empty list when the setting is not set.</summary>
+    public static string[] Texts(string name) =>
+        Values.Value.GetValueOrDefault(name) is JsonArray list ? [.. list.OfType<JsonValue>().Select(item => item.ToString())] : [];
+
+    private static Dictionary<string, JsonNode?> Load()
+    {
+        var values = Parse(Resources.Text(FileName) ?? "{}");
+        try
+        {
+            if (File.Exists(Files.PathOf(FileName)))
+                foreach (var (name, value) in Parse(File.ReadAllText(Files.PathOf(FileName))))
+                    values[name] = value;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException || Files.IsDiskFailure(failure))
+        {
+            // The parser's message may quote the file, which holds secrets.
+            Log.Warning($"The {FileName} in the data folder could not be read; the packaged settings are used.");
+        }
+        return values;
+    }
+
+    private static Dictionary<string, JsonNode?> Parse(string json) =>
+        JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })
+            is JsonObject settings ? new(settings) : throw new JsonException("The settings are not an object.");
+}

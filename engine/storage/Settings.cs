@@ -13,6 +13,8 @@ public static class Settings
 
     private static readonly Lazy<Dictionary<string, JsonNode?>> Values = new(Load);
 
+    public static IEnumerable<string> Names => Values.Value.Keys;
+
     /// <summary>The empty text when the setting is not set.</summary>
     public static string Text(string name) => Values.Value.GetValueOrDefault(name) is JsonValue value ? value.ToString() : "";
 

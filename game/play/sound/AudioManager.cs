@@ -1,0 +1,54 @@
+namespace Hollowtide;
+
+/// <summary>The scene's one sound player. It follows the player's two saved switches.</summary>
+public sealed class AudioManager : Singleton<AudioManager>
+{
+    private const int Off = 0, On = 1;
+
+    public required SoundSource SFXAudioSource { get; init; }
+
+    public required SoundSource SFXAudioSourceLow { get; init; }
+
+    public required SoundSource MusicAudioSource { get; init; }
+
+    /// <summary>One clip for each <see cref="ClipType"/>, in its order.</summary>
+    public required IReadOnlyList<SoundClip> SFXClips { get; init; }
+
+    /// <summary>Plays an effect once, over whatever is already playing.</summary>
+    public void PlayClip(ClipType clip, bool LowVol = false) =>
+        (LowVol ? SFXAudioSourceLow : SFXAudioSource).PlayOnce(SFXClips[(int)clip]);
+
+    /// <summary>Applies the saved sound switch.</summary>
+    public void ToggleSFX()
+    {
+        if (Data.Session.GetSound() is var sound and (Off or On))
+            SFXAudioSource.Mute = SFXAudioSourceLow.Mute = sound == Off;
+    }
+
+    /// <summary>Applies the saved music switch. On starts the music from its beginning, even if it was playing.</summary>
+    public void ToggleMusic()
+    {
+        switch (Data.Session.GetMusic())
+        {
+            case Off:
+                MusicAudioSource.Stop();
+                MusicAudioSource.Mute = true;
+                break;
+            case On:
+                MusicAudioSource.Mute = false;
+                MusicAudioSource.Play();
+                break;
+        }
+    }
+
+    // The progress has loaded by now and nothing has started, so not a moment is heard against the player's wish.
+    protected override void OnEnabled()
+    {
+        foreach (var clip in SFXClips)
+            clip.Prepare();
+        if (Data.Current is null)
+            return;
+        ToggleMusic();
+        ToggleSFX();
+    }
+}

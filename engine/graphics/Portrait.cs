@@ -28,11 +28,13 @@ public sealed class Portrait(int width, int height, Func<SceneObject> subject) :
     /// <summary>Set by the renderer.</summary>
     public SKImage? Taken { get; set; }
 
-    public override void Paint(SKCanvas canvas, SKRect area)
+    public override void Paint(SKCanvas canvas, SKRect area) => Paint(canvas, area, null);
+
+    internal void Paint(SKCanvas canvas, SKRect area, SKPaint? paint)
     {
         if (IsLive || Taken is null)
             Wanted?.Invoke(this);
         if (Taken is not null)
-            canvas.DrawImage(Taken, area, Photo.Sampling);
+            canvas.DrawImage(Taken, area, Photo.Sampling, paint);
     }
 }

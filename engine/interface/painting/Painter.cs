@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Hollowtide.Engine;
+
+/// <summary>Paints placed elements. Whatever is upright and unscaled is put on whole pixels, which is both sharp and cheap.</summary>
+internal sealed class Painter
+{
+    // Outlined text may reach a little beyond its rectangle.
+    private const float Overhang = 8;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
+
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
+    [
+        0.24f, 0.46f, 0.08f, 0, 0.15f,
+        0.22f, 0.48f, 0.08f, 0, 0.16f,
+        0.22f, 0.46f, 0.10f, 0, 0.20f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    private readonly SKPaint paint = new();
+    private Placed current;
+    private bool isOnPixels;
+
+    public Stamps Stamps { get; } = new();
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public float PixelsPerUnit { get; private set; }
+
+    public void Paint(SKCanvas canvas, ReadOnlySpan<Placed> all)
+    {
+        var start = canvas.TotalMatrix;
+        if (start.ScaleX != PixelsPerUnit)
+            Stamps.DropAll();
+        Stamps.DropIdle();
+        (Canvas, PixelsPerUnit) = (canvas, start.ScaleX);
+        var toPixels = new Matrix3x2(start.ScaleX, start.SkewY, start.SkewX, start.ScaleY, start.TransX, start.TransY);
+        foreach (var placed in all)
+        {
+            if (placed.Size.X <= 0 || placed.Size.Y <= 0 || !SKRect.Inflate(placed.Bounds, Overhang, Overhang).IntersectsWith(placed.Clip))
+                continue;
+            var depth = canvas.Save();
+            canvas.ClipRect(placed.Clip);
+            Enter(placed, placed.ToView * toPixels);
+            placed.Element.Paint(this, placed.Size);
+            canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <summary>The shared paint, with the current element's fading and greying applied.</summary>
+    public SKPaint Brush(Colour colour, SKColorFilter? tint = null, bool isSmooth = false)
+    {
+        paint.Color = colour with { A = colour.A * current.Alpha };
+        paint.ColorFilter = current.IsGreyed ? Grey : tint;
+        paint.IsAntialias = isSmooth;
+        return paint;
+    }
+
+    /// <summary>Draws the columns of a stamp from one to another, with the first of them at a point.</summary>
+    public void Stamp(SKImage pixels, Vector2 at, int fromColumn, int toColumn, SKPaint brush)
+    {
+        var corner = Vector2.Round(at * PixelsPerUnit) / PixelsPerUnit;
+        var area = SKRect.Create(corner.X, corner.Y, (toColumn - fromColumn) / PixelsPerUnit, pixels.Height / PixelsPerUnit);
+        Canvas.DrawImage(pixels, new SKRect(fromColumn, 0, toColumn, pixels.Height), area, isOnPixels ? Exact : Smooth, brush);
+    }
+
+    private void Enter(in Placed placed, Matrix3x2 toPixels)
+    {
+        current = placed;
+        isOnPixels = placed.ToView is { M11: 1, M22: 1, M12: 0, M21: 0 };
+        var shift = isOnPixels ? Vector2.Round(toPixels.Translation) : toPixels.Translation;
+        Canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, shift.X, toPixels.M12, toPixels.M22, shift.Y, 0, 0, 1));
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Hollowtide.Engine;
+
+/// <summary>Words in a rectangle. They wrap, and shrink until they fit. A run of blanks shows as one.</summary>
+public sealed class Text : Element, IHugging
+{
+    private (TextBlock Block, Vector2 Space)? typeset;
+    private (SKImage Pixels, Colour Colour, float PixelsPerUnit)? stamp;
+
+    public string Value
+    {
+        get;
+        set
+        {
+            if (value != field)
+                (field, typeset) = (value, null);
+        }
+    } = "";
+
+    public float Size { get; init; } = 22;
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    public bool IsHeavy { get; init; } = true;
+
+    /// <summary>How far the outline reaches beyond the letters, as a share of their size.</summary>
+    public float Outline { get; init; }
+
+    public Colour OutlineColour { get; init; } = Colour.Black;
+
+    /// <summary>Where in the rectangle the words sit: an <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; init; } = Anchor.Centre;
+
+    /// <summary>False breaks lines only where the value does.</summary>
+    public bool Wraps { get; init; } = true;
+
+    /// <summary>Whether b, color and size tags are obeyed. Switch it off for words that come from outside.</summary>
+    public bool IsRich { get; init; } = true;
+
+    /// <summary>Makes the rectangle as tall as the words, in place of shrinking them.</summary>
+    public bool Hugs { get; init; }
+
+    /// <summary>Adds tags to the value before it is shown, so that the look can differ without the rules knowing.</summary>
+    public Func<string, string>? Dress { get; init; }
+
+    /// <summary>The value without its tags, on one line.</summary>
+    public string Plain => string.Concat(RichText.Parse(Value, IsRich).Select(piece => (piece.StartsWord ? " " : "") + piece.Letters)).Trim();
+
+    Vector2 IHugging.Hug(Vector2 size) => size with { Y = Typeset(size).Size.Y };
+
+    internal override void Paint(Painter painter, Vector2 size)
+    {
+        if (Value.Length == 0)
+            return;
+        var (block, solid) = (Typeset(size), Colour with { A = 1 });
+        if (stamp is not { } known || known.Colour != solid || known.PixelsPerUnit != painter.PixelsPerUnit)
+        {
+            DropStamp();
+            stamp = known = (block.ToPixels(solid, painter.PixelsPerUnit), solid, painter.PixelsPerUnit);
+        }
+        var corner = (size - block.Size) * Alignment - new Vector2(block.Margin);
+        painter.Stamp(known.Pixels, corner, 0, known.Pixels.Width, painter.Brush(Colour.White with { A = Colour.A }));
+    }
+
+    protected override void OnDestroyed() => DropStamp();
+
+    private TextBlock Typeset(Vector2 size)
+    {
+        var space = Hugs ? size with { Y = float.MaxValue } : size;
+        if (typeset is not { } known || known.Space != space)
+        {
+            DropStamp();
+            typeset = known = (new TextBlock(this, space), space);
+        }
+        return known.Block;
+    }
+
+    private void DropStamp()
+    {
+        stamp?.Pixels.Dispose();
+        stamp = null;
+    }
+}

@@ -57,6 +57,9 @@ public static class SaveKeys
     public const string IsUpgradeShown = "IsUpgradeShown";
     public const string IsNoEnoughShown = "IsNoEnoughShown";
 
+    // Kept plain, with no check: 1 when the network was reachable as the game scene started.
+    public const string NoInternet = "NoInternet";
+
     // Sign-in
     public const string FBLoggedIn = "FBLoggedIn";
     public const string FBUserId = "FBUserId";

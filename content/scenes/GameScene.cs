@@ -10,5 +10,6 @@ public static class GameScene
     private static void Build(SceneObject root)
     {
         root.AddChild("Data").With(Records.NewHolder(), new GameEvents());
+        root.AddChild(Sounds.NewPlayer());
     }
 }

@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Hollowtide.Engine;
 
-/// <summary>Throws out particles on game time. Playing or stopping it does the same to the emitters beneath it.</summary>
+/// <summary>
+/// Throws out particles on game time, as large and as fast as its object's scale makes them. Playing or stopping it does
+/// the same to the emitters beneath it.
+/// </summary>
 public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
 {
+    // Particles fade away between these distances from the camera, before they can fill the view.
+    private const float HiddenWithin = 2, ClearBeyond = 5;
+
     // Effects have their own randomness, so that a change of look never changes how a seeded game goes.
     private static readonly Random Chance = new(1);
 
@@ -56,9 +62,15 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             Advance(ref particle, GameTime.Delta, travel);
         particles.RemoveAll(particle => particle.Age >= particle.Life);
-        if (!IsPlaying)
-            return;
+        if (IsPlaying)
+            Stream(travel);
+        if ((Object.Layer == Camera.OverlayLayer ? Camera.Overlay : Camera.Main) is { } camera)
+            foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+                Present(ref particle, camera.Object);
+    }
 
+    private void Stream(Vector3 travel)
+    {
         // Births are spread along the frame's travel, so that a fast emitter leaves a stream and not clumps.
         for (owed += style.Rate * GameTime.Delta; owed >= 1; owed--)
             Emit(lastPosition - travel * (Chance.NextSingle() * (1 - style.Carried)));
@@ -87,12 +99,13 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
 
     private void Emit(Vector3 origin)
     {
+        var scale = Object.Scale.X;
         var particle = new Particle
         {
-            Position = origin + Spray(Vector3.UnitY, (0, 180)) * Draw((0, style.Scatter)),
-            Velocity = Spray(Vector3.Transform(style.Direction, Object.Rotation), style.Spread) * Draw(style.Speed),
+            Place = origin + Spray(Vector3.UnitY, (0, 180)) * Draw((0, style.Scatter * scale)),
+            Velocity = Spray(Vector3.Transform(style.Direction, Object.Rotation), style.Spread) * Draw(style.Speed) * scale,
             Life = Draw(style.Life),
-            FullSize = Draw(style.Size),
+            FullSize = Draw(style.Size) * scale,
             Spin = Draw(style.Spin),
             Angle = style.Spin == (0, 0) ? 0 : Draw((0, 360)),
             FirstColour = style.Colours[Chance.Next(style.Colours.Length)],
@@ -105,11 +118,36 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
     {
         particle.Age += seconds;
         particle.Velocity = (particle.Velocity - Vector3.UnitY * (style.Gravity * seconds)) * Math.Max(0, 1 - style.Drag * seconds);
-        particle.Position += particle.Velocity * seconds + emitterTravel * style.Carried;
+        particle.Position = particle.Place += particle.Velocity * seconds + emitterTravel * style.Carried;
         particle.Angle += particle.Spin * seconds;
         var age = Maths.Clamp01(particle.Age / particle.Life);
         var colour = Colour.Mix(particle.FirstColour, style.LastColour ?? particle.FirstColour, age);
         particle.Size = particle.FullSize * style.SizeOverLife(age);
         particle.Colour = colour with { A = colour.A * style.AlphaOverLife(age) };
+    }
+
+    private void Present(ref Particle particle, SceneObject camera)
+    {
+        var toView = Quaternion.Conjugate(camera.Rotation);
+        var seen = Vector3.Transform(particle.Place - camera.Position, toView);
+        particle.Colour = particle.Colour with { A = particle.Colour.A * Maths.Fraction(HiddenWithin, ClearBeyond, seen.Z) };
+        if (seen.Z <= HiddenWithin)
+        {
+            particle.Size = 0;
+            return;
+        }
+        if (style.PointsAhead)
+        {
+            var heading = Vector3.Transform(particle.Velocity, toView);
+            heading -= seen * (heading.Z / seen.Z);
+            particle.Angle = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X));
+        }
+        if (style.StaysBehind)
+        {
+            // Sliding along the line of sight while growing to match changes nothing but what covers what.
+            var slide = Math.Max(1, Vector3.Dot(lastPosition - camera.Position, camera.Forward) / seen.Z);
+            particle.Position = camera.Position + (particle.Place - camera.Position) * slide;
+            particle.Size *= slide;
+        }
     }
 }

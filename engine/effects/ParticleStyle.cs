@@ -24,6 +24,12 @@ public sealed record ParticleStyle
     /// <summary>Degrees a second. A particle that spins also starts at a random angle.</summary>
     public (float Min, float Max) Spin { get; init; }
 
+    /// <summary>Turns the sprite's right-hand side the way that the particle is seen to move.</summary>
+    public bool PointsAhead { get; init; }
+
+    /// <summary>Never covers something solid around the emitter, even while passing between it and the camera.</summary>
+    public bool StaysBehind { get; init; }
+
     /// <summary>The middle of the spray, along the emitter's own axes.</summary>
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 

@@ -1,0 +1,34 @@
+namespace Hollowtide.Content;
+
+/// <summary>Holds the meter's dial in its corner of the view until the ball is struck, and turns its hand with the needle.</summary>
+public sealed class MeterDial : Component
+{
+    // In layout units. The pivot stands clear of the upgrade cards, which keep to the bottom of the view.
+    private const float Radius = 122, PivotAboveBottom = 212;
+    private const float PivotAcross = 0.745f, Depth = 3, SecondsToAppear = 0.3f, SecondsToLeave = 0.05f;
+
+    private float shown;
+
+    public required SceneObject Needle { get; init; }
+
+    public required SceneObject Dial { get; init; }
+
+    public required SceneObject Hand { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var isWanted = Data.Session.CurrentState() is GameState.Ready or GameState.Bowling;
+        shown = Maths.Clamp01(shown + GameTime.Delta / (isWanted ? SecondsToAppear : -SecondsToLeave));
+        Dial.Active = shown > 0;
+        if (!Dial.Active || Camera.Main is not { } camera)
+            return;
+        var pivot = new Vector2(View.Size.X * PivotAcross, View.Size.Y - PivotAboveBottom);
+        Dial.Position = camera.ViewToWorld(pivot, Depth);
+        Dial.Rotation = camera.Object.Rotation;
+        var radius = Vector3.Distance(Dial.Position, camera.ViewToWorld(pivot + Vector2.UnitX * Radius, Depth));
+
+        // Flattened, for the dial is seen from the side and its layers must not slide over one another.
+        Dial.LocalScale = new Vector3(1, 1, 0.1f) * (radius * Math.Max(0.01f, Curves.Overshoot(shown)));
+        Hand.LocalAngles = new Vector3(0, 0, -Needle.Angles.Y);
+    }
+}

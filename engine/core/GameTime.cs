@@ -19,6 +19,9 @@ public static class GameTime
 
     public static long Frame { get; private set; }
 
+    /// <summary>How far this frame lies beyond the latest physics step, from 0 to 1, for showing what moves in steps.</summary>
+    public static float ShareOfStep { get; internal set; }
+
     internal static void BeginFrame(float realSeconds)
     {
         Frame++;

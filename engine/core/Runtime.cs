@@ -94,6 +94,7 @@ public static class Runtime
             Schedule.Run(Phase.PhysicsStep);
             Physics.Step();
         }
-        Physics.Show(unstepped / GameTime.Step);
+        GameTime.ShareOfStep = unstepped / GameTime.Step;
+        Physics.Show(GameTime.ShareOfStep);
     }
 }

@@ -24,4 +24,17 @@ public static class Maths
         velocity = (velocity - stiffness * drift) * decay;
         return target + (offset + drift) * decay;
     }
+
+    /// <summary>
+    /// As <see cref="Spring"/>, for a target that travelled during the step. Taking it to have stood at its end would make
+    /// the gap to a fast target depend on the length of each step, and so tremble.
+    /// </summary>
+    public static Vector3 Chase(Vector3 current, Vector3 targetBefore, Vector3 target, ref Vector3 velocity, float smoothingTime, float seconds)
+    {
+        var pace = (target - targetBefore) / seconds;
+        var relative = velocity - pace;
+        var gap = Spring(current - targetBefore, -pace * smoothingTime, ref relative, smoothingTime, seconds);
+        velocity = relative + pace;
+        return target + gap;
+    }
 }

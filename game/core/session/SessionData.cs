@@ -25,6 +25,9 @@ public sealed partial class SessionData
     /// <summary>The traffic stands still, because the ball has been brought to rest.</summary>
     public bool CarsBreak { get; private set; }
 
+    /// <summary>From the tap until the ball is at rest.</summary>
+    public bool IsDeliveryUnderWay => currentState is GameState.Bowling or GameState.Gameplay;
+
     public GameState CurrentState() => currentState;
 
     /// <summary>The one door of the state machine: stores the state, does its bookkeeping, then announces it.</summary>
@@ -46,6 +49,7 @@ public sealed partial class SessionData
     public void SetHighestDistanceCovered(float metres)
     {
         highestDistanceCovered = metres;
+        highScorePosition = BallScript.Current?.Object.Position.Z ?? highScorePosition;
         EncryptedPrefs.SetInt(highestDistanceCoveredString, GetHighestDistanceCovered());
         EncryptedPrefs.SetFloat(highScorePositionString, highScorePosition);
     }

@@ -4,7 +4,7 @@ namespace Hollowtide.Content;
 public static class Sounds
 {
     private const float LowVolume = 0.6f;
-    private const float MusicVolume = 0.36f;
+    private const float MusicVolume = 0.35f;
 
     public static SoundClip Music { get; } = new(nameof(Music), SeasideTune.Play);
 

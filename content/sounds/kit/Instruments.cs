@@ -15,7 +15,8 @@ internal static class Instruments
     public static Instrument SteelPan { get; } = (hertz, seconds) =>
     {
         var ring = 0.13f + 0.25f * seconds;
-        var bloom = Wave.Struck(hertz, (2, 0.6f, ring * 0.8f), (2.008f, 0.22f, ring * 0.7f), (3.005f, 0.3f, ring * 0.5f), (4.02f, 0.12f, 0.07f));
+        var bloom = Wave.Struck(hertz,
+            (2, 0.6f, ring * 0.8f), (2.008f, 0.22f, ring * 0.7f), (3.005f, 0.3f, ring * 0.5f), (4.02f, 0.12f, 0.07f));
         return Wave.Struck(hertz, (1, 1, ring), (1.48f, 0.1f, 0.02f), (5.1f, 0.08f, 0.02f))
             .Plus(bloom.Fade(0.018f, 0.05f), 1).Fade(0.003f, 0.05f);
     };
@@ -24,7 +25,8 @@ internal static class Instruments
     {
         var pitch = Settle(hertz * 0.965f, hertz, 0.025f).Wavering(5.5f, Through((0.12f, 0), (0.45f, 0.008f)));
         var breath = Wave.Noise(seconds + 0.05f, seed: 1).BandPass(hertz * 2, 5);
-        return Wave.Tone(seconds + 0.05f, pitch, 1, 0.16f, 0.1f, 0.02f).Plus(breath, 0.16f).Times(Settle(1, 0.7f, 0.4f)).Fade(0.03f, 0.09f);
+        return Wave.Tone(seconds + 0.05f, pitch, 1, 0.16f, 0.1f, 0.02f).Plus(breath, 0.16f)
+            .Times(Settle(1, 0.7f, 0.4f)).Fade(0.03f, 0.09f);
     };
 
     public static Instrument Trumpet { get; } = (hertz, seconds) =>

@@ -18,7 +18,8 @@ internal static class Percussion
 
     public static Wave Shaker() => Wave.Noise(0.11f, seed: 2).BandPass(7000, 2).BandPass(6500, 1).Decay(0.022f, attack: 0.012f);
 
-    public static Wave Cymbal() => Wave.Noise(1.6f, seed: 3).BandPass(Settle(7500, 5000, 0.5f), 1.5f).BandPass(6500, 1).Decay(0.35f, 0.004f);
+    public static Wave Cymbal() =>
+        Wave.Noise(1.6f, seed: 3).BandPass(Settle(7500, 5000, 0.5f), 1.5f).BandPass(6500, 1).Decay(0.35f, 0.004f);
 
     /// <summary>Air rushing past: it swells and rises in pitch until the given moment, then falls away.</summary>
     public static Wave Whoosh(float seconds, float peakAt, float lowHertz, float highHertz)

@@ -30,6 +30,14 @@ internal sealed partial class Wave
         return this;
     }
 
+    /// <summary>Rounds off the peaks, so that a short blow sounds louder without being any higher.</summary>
+    public Wave Squash(float drive)
+    {
+        foreach (ref var sample in Samples.AsSpan())
+            sample = MathF.Tanh(sample * drive);
+        return this;
+    }
+
     public Wave LowPass(Contour hertz) => Filter(hertz, Unresonant, lowShare: 1, bandShare: 0);
 
     /// <summary>Keeps a band whose width is its centre divided by the sharpness.</summary>

@@ -65,8 +65,9 @@ internal sealed partial class Wave(float seconds)
     }
 
     /// <summary>A string plucked a fraction of the way along. Its higher harmonics are weaker and die sooner.</summary>
-    public static Wave Plucked(float hertz, float place, float decay) => Struck(hertz,
-    [
-        .. Enumerable.Range(1, 10).Select(n => ((float)n, MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, 1.4f), decay / MathF.Sqrt(n))),
-    ]);
+    public static Wave Plucked(float hertz, float place, float decay)
+    {
+        (float, float, float) Harmonic(int n) => (n, MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, 1.2f), decay / MathF.Sqrt(n));
+        return Struck(hertz, [.. Enumerable.Range(1, 10).Select(Harmonic)]);
+    }
 }

@@ -5,6 +5,7 @@ internal sealed class Band(int bars, float beatsAMinute)
 {
     private const int StepsInBar = 8;
     private const float OffbeatLag = 0.08f;
+    private const float UpStroke = 0.7f;
     private const float StringGap = 0.008f;
 
     private readonly float stepSeconds = 30 / beatsAMinute;
@@ -39,12 +40,16 @@ internal sealed class Band(int bars, float beatsAMinute)
     {
         var (strings, isUp) = (Notation.Pitches(chord.Strings), stroke == "u");
         for (var i = 0; i < strings.Length; i++)
-            Play(Note(Instruments.Ukulele, strings[isUp ? ^(i + 1) : i], length), step, isUp ? level * 0.7f : level, pan, i * StringGap);
+        {
+            var note = Note(Instruments.Ukulele, strings[isUp ? ^(i + 1) : i], length);
+            Play(note, step, isUp ? level * UpStroke : level, pan, delay: i * StringGap);
+        }
     });
 
     /// <summary>Picks the chord's notes one at a time. The pattern's words count them from "1", the lowest.</summary>
-    public Band Ripple(Instrument instrument, string pattern, float level, float pan) => Repeat(pattern, (place, chord, step, length) =>
-        Play(Note(instrument, Notation.Pitches(chord.Strings).Order().ElementAt(place[0] - '1'), length), step, level, pan));
+    public Band Ripple(Instrument instrument, string pattern, float level, float pan) =>
+        Repeat(pattern, (place, chord, step, length) =>
+            Play(Note(instrument, Notation.Pitches(chord.Strings).Order().ElementAt(place[0] - '1'), length), step, level, pan));
 
     /// <summary>The pattern's words are "X" and "x": a full stroke and a light one.</summary>
     public Band Drum(Wave drum, string pattern, float level, float pan = 0) =>

@@ -41,11 +41,12 @@ internal static class SeasideTune
 
         band.Section(QuestionChords).Melody(SteelPan, Question, 0.42f).Calypso();
 
-        band.Section(AnswerChords).Melody(SteelPan, Answer, 0.42f).Melody(Marimba, Harmony, 0.24f, pan: 0.45f).Calypso().Bongos().Roll();
+        band.Section(AnswerChords).Melody(SteelPan, Answer, 0.42f).Melody(Marimba, Harmony, 0.24f, pan: 0.45f)
+            .Calypso().Bongos().Roll();
 
         band.Section(BridgeChords).Melody(Whistle, Bridge, 0.3f)
             .Ripple(Marimba, "1 2 4 1 2 4 3 2", 0.17f, pan: 0.45f)
-            .Strum("D - - u - - D -", 0.13f, pan: -0.45f)
+            .Strum("D - - u - - D -", 0.17f, pan: -0.45f)
             .Bass("1 - - - - 1 5 -", 0.4f)
             .Drum(Kick(), "X . . . . x . .", 0.45f)
             .Drum(Rim(), ". . . . X . . .", 0.2f, pan: -0.15f)
@@ -54,7 +55,7 @@ internal static class SeasideTune
 
         // The band drops away for a verse, so that its return is a lift.
         band.Section(QuestionChords).Melody(Marimba, Question, 0.46f, pan: 0.15f)
-            .Strum(". . D . . . D u", 0.13f, pan: -0.45f)
+            .Strum(". . D . . . D u", 0.17f, pan: -0.45f)
             .Bass("1 - . . 5 - . . | 1 - . 1 5 . 3 .", 0.4f)
             .Drum(Shaker(), "x X x X x X x X", 0.3f, pan: 0.3f).Bongos().Roll();
 
@@ -62,11 +63,11 @@ internal static class SeasideTune
             .Melody(Marimba, Harmony, 0.24f, pan: 0.45f).Calypso().Bongos()
             .Fill(Cymbal(), bar: 0, "X", 0.25f, pan: -0.3f);
 
-        return band.Tape.Master(decibels: -12, room: 0.16f);
+        return band.Tape.Master(decibels: -13.5f, room: 0.16f);
     }
 
     private static Band Calypso(this Band band) => band
-        .Strum("D - D u - u D u", 0.13f, pan: -0.45f)
+        .Strum("D - D u - u D u", 0.17f, pan: -0.45f)
         .Bass("1 - . 3 - . 5 - | 1 - . 5 - . 1 3", 0.42f)
         .Drum(Kick(), "X . . . X . . .", 0.45f)
         .Drum(Rim(), ". . . X . . X .", 0.2f, pan: -0.15f)

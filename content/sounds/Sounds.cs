@@ -21,6 +21,7 @@ public static class Sounds
             SFXAudioSourceLow = new SoundSource { Volume = LowVolume },
             MusicAudioSource = new SoundSource { Clip = withMusic ? Music : null, Loop = true, Volume = MusicVolume },
             SFXClips = Effects,
+            SoundKey = Records.Session.GetSoundKey(),
         };
         return new SceneObject("Sound").With(manager.SFXAudioSource, manager.SFXAudioSourceLow, manager.MusicAudioSource, manager);
     }

@@ -23,7 +23,7 @@ public sealed class SoundClip(string name, Func<Vector2[]> make)
         }
     }
 
-    /// <summary>Has the sound made in the background as soon as something listens to the mixer. A silent run never makes it.</summary>
+    /// <summary>Has the sound made in the background once something listens to the mixer. A silent run never makes it.</summary>
     public void Prepare()
     {
         if (Interlocked.Exchange(ref isOrdered, 1) == 0)

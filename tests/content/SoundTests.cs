@@ -35,22 +35,22 @@ public class SoundTests
         using var installation = new Installation();
         installation.Launch(run =>
         {
-            run.WaitUntil(() => Data.Current is not null);
+            run.WaitUntil(() => Scenes.Root.Name == GameScene.Name);
             Data.Session.SetSound(0);
             Data.Session.SetMusic(0);
         });
         installation.SwitchOn(run =>
         {
             Assert.All(Sounds.Effects.Append(Sounds.Music), clip => Assert.NotEqual(0, clip.Length));
-            run.LaunchGame();
-            run.WaitUntil(() => AudioManager.Current is not null);
-            var audio = AudioManager.Instance;
+            var audio = Scenes.Root.AddChild(Sounds.NewPlayer()).Get<AudioManager>();
             audio.PlayClip(ClipType.TabClick);
             audio.PlayClip(ClipType.BallHit, LowVol: true);
             Assert.False(IsAnythingHeard());
 
+            run.LaunchGame();
             run.WaitUntil(() => Scenes.Root.Name == GameScene.Name);
             audio = AudioManager.Instance;
+            audio.PlayClip(ClipType.TabClick);
             Assert.False(IsAnythingHeard());
             Data.Session.SetSound(1);
             audio.ToggleSFX();

@@ -19,7 +19,8 @@ internal static class TownSounds
         var pitch = Settle(120, 330, 0.16f).Wavering(Wobbles, Settle(0.24f, 0.02f, 0.25f));
         var twang = Settle(700, 1500, 0.1f).Wavering(Wobbles, Settle(0.5f, 0.1f, 0.3f));
         return new Tape(0.95f)
-            .Add(Wave.Buzz(0.85f, pitch).BandPass(twang, 3).Plus(Wave.Tone(0.85f, pitch), 0.35f).Decay(0.26f, attack: 0.005f))
+            .Add(Wave.Buzz(0.85f, pitch).BandPass(twang, 3).Plus(Wave.Tone(0.85f, pitch), 0.35f)
+                .Decay(0.26f, attack: 0.005f))
             .Add(Thump(110, 0.03f), level: 0.35f)
             .Master(decibels: -14, room: 0.08f);
     }

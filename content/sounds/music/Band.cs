@@ -1,6 +1,6 @@
 namespace Hollowtide.Content;
 
-/// <summary>Plays written parts onto a looping tape, a section at a time. A step of the <see cref="Notation"/> is a quaver.</summary>
+/// <summary>Plays written parts onto a looping tape, a section at a time. A step of the notation is a quaver.</summary>
 internal sealed class Band(int bars, float beatsAMinute)
 {
     private const int StepsInBar = 8;

@@ -14,6 +14,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>One clip for each <see cref="ClipType"/>, in its order.</summary>
     public required IReadOnlyList<SoundClip> SFXClips { get; init; }
 
+    /// <summary>Where the sound switch is saved, for a scene that runs before the progress is loaded.</summary>
+    public required string SoundKey { get; init; }
+
     /// <summary>Plays an effect once, over whatever is already playing.</summary>
     public void PlayClip(ClipType clip, bool LowVol = false) =>
         (LowVol ? SFXAudioSourceLow : SFXAudioSource).PlayOnce(SFXClips[(int)clip]);
@@ -21,7 +24,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>Applies the saved sound switch.</summary>
     public void ToggleSFX()
     {
-        if (Data.Session.GetSound() is var sound and (Off or On))
+        var sound = Data.Current?.sessionData.GetSound() ?? EncryptedPrefs.GetInt(SoundKey, On);
+        if (sound is Off or On)
             SFXAudioSource.Mute = SFXAudioSourceLow.Mute = sound == Off;
     }
 
@@ -41,14 +45,13 @@ public sealed class AudioManager : Singleton<AudioManager>
         }
     }
 
-    // The progress has loaded by now and nothing has started, so not a moment is heard against the player's wish.
+    // Everything has woken by now and nothing has started, so not a moment is heard against the player's wish.
     protected override void OnEnabled()
     {
         foreach (var clip in SFXClips)
             clip.Prepare();
-        if (Data.Current is null)
-            return;
-        ToggleMusic();
+        if (Data.Current is not null)
+            ToggleMusic();
         ToggleSFX();
     }
 }

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Hollowtide.Content;
+
+/// <summary>Square pictures of the cast and their gear, taken from the real models.</summary>
+public static class Portraits
+{
+    private const int Side = 200;
+    private const float Lens = 20;
+
+    private static readonly ConcurrentDictionary<(string Kind, int Number), Portrait> Made = new();
+
+    public static Portrait Of(Character who) => Cached("batsman", (int)who, () => Holding(Cast.Batsman(who), Bats.Build(0)));
+
+    public static Portrait Of(Villain who) => Cached("bowler", (int)who, () => Holding(Cast.Bowler(who), Balls.Build(0)));
+
+    public static Portrait OfBat(int bat) => Cached("bat", bat, () => Turned(Bats.Build(bat), Euler.Rotation(0, 0, -42) * Euler.Rotation(0, -72, 0)));
+
+    public static Portrait OfBall(int ball) => Cached("ball", ball, () => Turned(Balls.Build(ball), Euler.Rotation(-12, 0, -18)));
+
+    private static Portrait Cached(string kind, int number, Func<SceneObject> subject) => Made.GetOrAdd((kind, number), _ =>
+        new Portrait(Side, Side, () => Fitted(subject()))
+        {
+            Eye = new Vector3(0, 0.12f, -1).Direction() * (0.55f / MathF.Tan(float.DegreesToRadians(Lens / 2))) * 6,
+            Focus = default,
+            VerticalFieldOfView = Lens,
+        });
+
+    private static SceneObject Holding(Figure figure, SceneObject held)
+    {
+        figure.Hand.AddChild(held);
+        return figure.Freeze(Figure.Posing);
+    }
+
+    private static SceneObject Turned(SceneObject subject, Quaternion turn)
+    {
+        subject.LocalRotation = turn;
+        return subject;
+    }
+
+    // Centres the subject and scales it to fill the picture.
+    private static SceneObject Fitted(SceneObject subject)
+    {
+        Bounds? seen = null;
+        foreach (var model in subject.FindAll<Model>())
+        {
+            foreach (var vertex in model.Mesh.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, model.Object.ToWorld);
+                seen = seen?.Including(point) ?? new Bounds(point, point);
+            }
+        }
+        var bounds = seen.GetValueOrDefault();
+        var scale = 6 / Math.Max(bounds.Size.X, bounds.Size.Y);
+        (subject.LocalScale, subject.LocalPosition) = (new Vector3(scale), -bounds.Centre * scale);
+        return new SceneObject("Portrait").With(subject);
+    }
+}

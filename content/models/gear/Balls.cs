@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Hollowtide.Content;
+
+/// <summary>The ball, and the designs that can be wrapped round it.</summary>
+public static class Balls
+{
+    private const float Radius = 0.28f;
+
+    private static readonly Lazy<Mesh> Sphere = new(() => Modeller.Make(m => m.Ball(Colour.White, default, Radius, 24)));
+
+    private static readonly (string Name, Picture Design)[] All =
+    [
+        Ball("Red Leather", canvas => canvas.Clear(Palette.Red)),
+    ];
+
+    public static int Count => All.Length;
+
+    public static Mesh Mesh => Sphere.Value;
+
+    public static string NameOf(int ball) => All[ball].Name;
+
+    /// <summary>A texture for <see cref="Mesh"/>.</summary>
+    public static Picture Design(int ball) => All[ball].Design;
+
+    /// <summary>A ball just to look at.</summary>
+    public static SceneObject Build(int ball) =>
+        new SceneObject(NameOf(ball)).With(new Model(Mesh) { Material = new() { Texture = Design(ball), Outline = 0.015f, Gloss = 0.6f } });
+
+    private static (string, Picture) Ball(string name, Action<SKCanvas> draw) => (name, new Drawing(360, 180, draw));
+}

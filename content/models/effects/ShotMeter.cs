@@ -42,7 +42,7 @@ public sealed class ShotMeter
 
     private static void BuildFace(Modeller m)
     {
-        var (perfect, better, end) = (AngleOf(1), AngleOf(5), Swing + 2);
+        var (perfect, better, end) = (AngleOf(SpeedometerHandler.PerfectZone), AngleOf(SpeedometerHandler.BetterZone), Swing + 2);
         Plate(Palette.Ink, 0.075f, drop: 0.035f, 3 * Layer);
         Plate(Palette.Ink, 0.075f, drop: 0, 3 * Layer);
         Plate(Palette.Cream, 0.05f, drop: 0, 2 * Layer);

@@ -106,6 +106,29 @@ public static class Sprites
         Stroke(canvas, Stone, Palette.Ink, 6);
     });
 
+    public static Picture InkedStar { get; } = Draw(canvas =>
+    {
+        Stroke(canvas, Outline(CutShapes.Star(5, 41, 21)), Palette.Ink, 16);
+        Fill(canvas, Outline(CutShapes.Star(5, 42, 22)), Colour.White);
+    });
+
+    public static Picture InkedRing { get; } = Draw(canvas =>
+    {
+        Stroke(canvas, Circle(50, 50, 44), Palette.Ink, 9);
+        Stroke(canvas, Circle(50, 50, 44), Colour.White, 5.5f);
+    });
+
+    public static Picture BouncePip { get; } = Draw(canvas =>
+    {
+        Fill(canvas, Circle(50, 50, 48), Palette.Ink);
+        Fill(canvas, Circle(50, 50, 41), Colour.White);
+        Stroke(canvas, "M22 48Q36 50 43 73Q48 54 56 47", Palette.Ink, 7);
+        Fill(canvas, Circle(66, 36, 11), Palette.Ink);
+    });
+
+    public static Picture Tray { get; } = new Drawing(184, 60, canvas =>
+        Stroke(canvas, "M30 30H154", Palette.Ink with { A = 0.55f }, 60));
+
     // Everything is drawn on a square of 100.
     private static Drawing Draw(Action<SKCanvas> draw) => new(Side, Side, canvas =>
     {

@@ -21,9 +21,7 @@ public static class Pickups
 
     public static SceneObject Diamond() => Holder("Diamond", Look(DiamondMesh.Value, Bright, SeenInTheAir).With(new Billboard()));
 
-    /// <summary>Flies at the corner of the camera's lens, so it shrinks as it comes.</summary>
-    public static SceneObject FloatingDiamond() => Holder("Floating diamond",
-        new SceneObject("Look").With(new Model(DiamondMesh.Value) { Material = Bright }, new Billboard(), new FlightToTheCorner()));
+    public static SceneObject FloatingDiamond() => new SceneObject("Floating diamond") { LocalScale = new Vector3(0.7f) }.With(Diamond());
 
     public static SceneObject Spring() => Grounded("Spring", SpringMesh.Value, 0.6f, (share, pose) =>
         pose[0].Stretch = new Vector3(-0.06f, 0.2f, -0.06f) * float.SinPi(2 * share));
@@ -91,16 +89,5 @@ public static class Pickups
         m.Lathe(Palette.Gold, Vector3.UnitY * 0.4f, 10, new(1.3f, 0), new(1.1f, 0.35f), new(0, 0.4f));
         using (m.At(Vector3.UnitY * 2.7f, scale: new Vector3(1.8f)))
             Gem(m, Palette.Diamond, Palette.Blue);
-    }
-
-    private sealed class FlightToTheCorner : Component
-    {
-        private const float SizeForEachUnitAway = 0.04f;
-
-        protected override void OnLateFrame()
-        {
-            if (Camera.Main is { } camera)
-                Object.LocalScale = new Vector3(Vector3.Distance(camera.Object.Position, Object.Position) * SizeForEachUnitAway);
-        }
     }
 }

@@ -10,6 +10,7 @@ public static class Phone
     {
         Runtime.Start(host);
         Resources.Mount(typeof(GameScene).Assembly);
+        Toasts.Install();
     }
 
     /// <summary>Starts the game. Its first scene wakes in the next frame.</summary>

@@ -11,5 +11,6 @@ public static class GameScene
     {
         root.AddChild("Data").With(Records.NewHolder(), new GameEvents());
         root.AddChild(Sounds.NewPlayer());
+        root.AddChild(GameScreens.Build());
     }
 }

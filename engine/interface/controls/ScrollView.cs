@@ -82,7 +82,7 @@ public sealed class ScrollView : Control
 
     protected override void OnLateFrame()
     {
-        if (IsDragged)
+        if (IsDragged || Content.ArrangedSize == default)
             return;
         Velocity = Math.Abs(Velocity) < SlowestGlide ? 0 : Velocity * MathF.Pow(SpeedKeptAfterASecond, GameTime.RealDelta);
         // Also when still, since the content may have become shorter.

@@ -53,11 +53,10 @@ public sealed class Layout : Component, IHugging
     }
 
     // 0 for a member that stretches.
-    private float LengthOf(ScreenRect rect, Vector2 inner)
-    {
-        inner[Axis] = 0;
-        return Math.Max(0, rect.SizeIn(inner)[Axis]);
-    }
+    private float LengthOf(ScreenRect rect, Vector2 inner) => Math.Max(0, rect.SizeIn(Cell(inner, length: 0))[Axis]);
+
+    private Vector2 Cell(Vector2 inner, float length) =>
+        Flow == Flow.Row ? inner with { X = length } : new Vector2((inner.X + Spacing) / Columns - Spacing, length);
 
     /// <summary>Hands out the members' places in turn.</summary>
     internal struct Places
@@ -84,9 +83,7 @@ public sealed class Layout : Component, IHugging
                 along += given > 1 ? length + layout.Spacing : 0;
                 length = layout.LengthOf(rect, inner) is > 0 and var own ? own : share;
             }
-            var (corner, space) = (layout.PaddingBefore, inner);
-            space[axis] = length;
-            space[1 - axis] = (inner[1 - axis] + layout.Spacing) / layout.Columns - layout.Spacing;
+            var (corner, space) = (layout.PaddingBefore, layout.Cell(inner, length));
             corner[axis] += along;
             corner[1 - axis] += column * (space[1 - axis] + layout.Spacing);
             return (corner, space);

@@ -47,7 +47,7 @@ public sealed class Text : Element, IHugging
     /// <summary>The value without its tags, on one line.</summary>
     public string Plain => string.Concat(RichText.Parse(Value, IsRich).Select(piece => (piece.StartsWord ? " " : "") + piece.Letters)).Trim();
 
-    Vector2 IHugging.Hug(Vector2 size) => size with { Y = Typeset(size).Size.Y };
+    Vector2 IHugging.Hug(Vector2 size) => size.X > 0 ? size with { Y = Typeset(size).Size.Y } : size;
 
     internal override void Paint(Painter painter, Vector2 size)
     {

@@ -1,0 +1,4 @@
+namespace UISystem;
+
+/// <summary>A panel inside a screen or a popup.</summary>
+public class Module : BaseUI;

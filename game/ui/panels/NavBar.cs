@@ -1,0 +1,4 @@
+namespace UISystem;
+
+/// <summary>A panel that stays while screens change.</summary>
+public class NavBar : BaseUI;

@@ -1,0 +1,37 @@
+namespace UISystem;
+
+/// <summary>The names under which a scene registers its popups.</summary>
+public enum PopupName
+{
+    None,
+    Settings,
+    Challenges,
+    Characters,
+    Shop,
+    GameOver,
+    LevelUp,
+    WatchWicketAd,
+    WicketBarFull,
+    OfflineEarning,
+    IAPStore,
+    Info,
+    HowToPlay,
+    TermsConditions,
+    AboutUs,
+    EULA,
+    PrivacyPolicy,
+    RateUs,
+    FacebookLeaderboard,
+    NoEnoughBalls,
+    Disclaimer,
+    GooglePlayGames,
+    About,
+    Message,
+    SpinWheel,
+    SpinWheelRewards,
+    MagicBag,
+    MagicBagRewards,
+    Exit,
+    SwipeControl,
+    DailyChallenge,
+}

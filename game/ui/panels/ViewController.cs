@@ -1,0 +1,82 @@
+using Hollowtide;
+
+namespace UISystem;
+
+/// <summary>Finds a scene's panels by name, opens and closes them, and answers the back key.</summary>
+public sealed class ViewController : Singleton<ViewController>
+{
+    public ScreenName initScreen { get; init; }
+
+    public List<ScreenView> screens { get; init; } = [];
+
+    /// <summary>The back key closes the first of these that is open.</summary>
+    public List<PopupView> popups { get; init; } = [];
+
+    /// <summary>What <see cref="ShowToast"/> shows. It is not one of <see cref="popups"/>.</summary>
+    public required Popup toast { get; init; }
+
+    public Screen? currentView { get; private set; }
+
+    public int GetPopupIndex(PopupName popup) => popups.FindIndex(entry => entry.popupName == popup);
+
+    public int GetScreenIndex(ScreenName screen) => screens.FindIndex(entry => entry.screenName == screen);
+
+    public void ShowPopup(PopupName popupName)
+    {
+        Log.Info(popupName.ToString());
+        GetPopup<Popup>(popupName).Show();
+    }
+
+    public void HidePopup(PopupName popupName) => GetPopup<Popup>(popupName).Hide();
+
+    public T GetPopup<T>(PopupName sName) where T : class =>
+        GetPopupIndex(sName) is >= 0 and var index ? popups[index].popup.Object.Get<T>() : throw Unregistered(sName);
+
+    public T GetScreen<T>(ScreenName sName) where T : class =>
+        GetScreenIndex(sName) is >= 0 and var index ? screens[index].screen.Object.Get<T>() : throw Unregistered(sName);
+
+    public void ChangeScreen(ScreenName screen)
+    {
+        currentView?.Hide();
+        currentView = GetScreen<Screen>(screen);
+        currentView.Show();
+    }
+
+    /// <summary>A toast drawn as part of the game. The game's own messages use the phone's: <see cref="Toast"/>.</summary>
+    public void ShowToast(string description, float delay)
+    {
+        toast.Fill(description);
+        toast.Show();
+        Helper.Execute(this, toast.Hide, delay);
+    }
+
+    /// <summary>Closes at most one popup.</summary>
+    public void DisableOpenPopup() => FirstOpenPopup?.Hide();
+
+    public void RedrawView() => currentView?.Redraw();
+
+    private Popup? FirstOpenPopup => popups.Find(entry => entry.popup.isActive).popup;
+
+    protected override void OnStart()
+    {
+        screens.ForEach(entry => entry.screen.Disable());
+        if (initScreen != ScreenName.None)
+            ChangeScreen(initScreen);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasKeyPressed(Key.Back))
+            GoBack();
+    }
+
+    private static InvalidOperationException Unregistered(Enum name) => new($"This scene has no panel called {name}.");
+
+    private void GoBack()
+    {
+        if (FirstOpenPopup is { } open)
+            open.Hide();
+        else if (Data.Current?.sessionData.currentState == GameState.Ready)
+            ShowPopup(PopupName.Exit);
+    }
+}

@@ -8,6 +8,7 @@ public sealed class Sky : Listed<Sky>
     /// <summary>Points at the sun.</summary>
     public required Vector3 SunDirection { get; init; }
 
+    /// <summary>All the light on a face that is turned to the sun.</summary>
     public required Colour Sunlight { get; init; }
 
     /// <summary>What lights the shade.</summary>
@@ -23,6 +24,9 @@ public sealed class Sky : Listed<Sky>
 
     /// <summary>The distance over the ground at which haze hides the scenery entirely.</summary>
     public required float HazeDistance { get; init; }
+
+    /// <summary>Pictures of single clouds, which drift around the sky out of all reach.</summary>
+    public Picture[] Clouds { get; init; } = [];
 
     /// <summary>The land seen from above, repeated without end. The middle of one copy lies on x = 0.</summary>
     public required Picture Land { get; init; }

@@ -1,0 +1,40 @@
+namespace Hollowtide.Desktop;
+
+/// <summary>A point of view. Everything is drawn relative to its eye, so that nothing trembles far down the road.</summary>
+internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFieldOfView, float aspect)
+{
+    private const float Near = 0.3f;
+
+    public Vector3 Eye => eye;
+
+    public Vector3 Right { get; } = Vector3.Transform(Vector3.UnitX, rotation);
+
+    public Vector3 Up { get; } = Vector3.Transform(Vector3.UnitY, rotation);
+
+    public Vector3 Forward { get; } = Vector3.Transform(Vector3.UnitZ, rotation);
+
+    /// <summary>Half the view's width and height, one unit in front of the eye.</summary>
+    public Vector2 HalfExtent { get; } = new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(verticalFieldOfView) / 2);
+
+    /// <summary>Depth comes out as 1 at the near plane and 0 at infinity.</summary>
+    public Matrix4x4 ToClip => Matrix4x4.Transpose(Matrix4x4.Create(
+        new Vector4(Right / HalfExtent.X, 0), new Vector4(Up / HalfExtent.Y, 0), new Vector4(0, 0, 0, Near), new Vector4(Forward, 0)));
+
+    public static Lens Of(Camera camera, float aspect) =>
+        new(camera.Object.Position, camera.Object.Rotation, camera.VerticalFieldOfView, aspect);
+
+    public bool Sees(in Bounds bounds)
+    {
+        var (centre, reach) = (bounds.Centre - eye, bounds.Size / 2);
+        var (wide, high) = (Forward * HalfExtent.X, Forward * HalfExtent.Y);
+        return Reaches(Forward) && Reaches(wide + Right) && Reaches(wide - Right) && Reaches(high + Up) && Reaches(high - Up);
+
+        bool Reaches(Vector3 inward) => Vector3.Dot(centre, inward) + Vector3.Dot(reach, Vector3.Abs(inward)) >= 0;
+    }
+
+    /// <summary>From the eye to the nearest point of a box.</summary>
+    public Vector3 ToNearest(in Bounds bounds) => Vector3.Clamp(eye, bounds.Min, bounds.Max) - eye;
+
+    /// <summary>How far the farthest corner of a box is along each axis.</summary>
+    public Vector3 ToFarthest(in Bounds bounds) => Vector3.Abs(bounds.Centre - eye) + bounds.Size / 2;
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Hollowtide.Desktop;
+
+/// <summary>Draws the game as it stands: the world, the game's interface, the overlay camera and the phone's own overlays.</summary>
+/// <param name="isPatient">Takes as long as it needs to make each picture complete, in place of keeping frames even.</param>
+internal sealed class Renderer(bool isPatient) : IDisposable
+{
+    private const int Samples = 4, PortraitsInAFrame = 3;
+
+    private readonly Subjects subjects = new();
+    private readonly FlatPainter flat = new();
+    private readonly GpuProgram copy = new("finish");
+    private Target? sampled, world;
+
+    private ScenePainter Scene => field ??= new ScenePainter(waitsForBaking: isPatient);
+
+    private Portraitist Portraits => field ??= new Portraitist(Scene);
+
+    public void Draw(Screen screen)
+    {
+        TakePortraits(screen.PixelsPerUnit);
+        Tally.Reset();
+        DrawWorld(screen.Framebuffer, screen.Viewport);
+        var canvas = flat.Begin(screen);
+        Interface.Paint(InViewUnits(canvas, screen), InterfaceLayer.Game);
+        if (Camera.Overlay is { } overlay && !subjects.Running(isOverlay: true).IsEmpty)
+        {
+            flat.End();
+            Bind(screen.Framebuffer, screen.Viewport);
+            Scene.Draw(subjects, Lens.Of(overlay, View.Aspect), sky: null, screen.ViewArea.Height);
+            canvas = InViewUnits(flat.Begin(screen), screen);
+        }
+        Interface.Paint(canvas, InterfaceLayer.System);
+        flat.End();
+    }
+
+    /// <summary>Takes portraits that have been asked for, and says whether there were any.</summary>
+    public bool TakePortraits(float pixelsPerUnit)
+    {
+        var hadWork = Portraits.HasWork;
+        Portraits.TakeWanted(isPatient ? int.MaxValue : PortraitsInAFrame, pixelsPerUnit);
+        return hadWork;
+    }
+
+    public void Dispose()
+    {
+        Portraits.Dispose();
+        flat.Dispose();
+    }
+
+    public void DrawWorld(uint framebuffer, SKRectI viewport)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            Bind(framebuffer, viewport);
+            Clear();
+            return;
+        }
+        var size = viewport.Size;
+        var (drawn, finished) = (Target.Fit(ref sampled, size, Samples), Target.Fit(ref world, size));
+        drawn.Bind();
+        if (Sky.Current is null)
+            Clear();
+        Scene.Draw(subjects.Running(isOverlay: false), Lens.Of(camera, (float)size.Width / size.Height), Sky.Current, size.Height);
+        drawn.ResolveInto(finished);
+        Bind(framebuffer, viewport);
+        finished.BindAsPicture();
+        Gl.Disable(EnableCap.Blend);
+        FullView.Draw(copy);
+    }
+
+    private static SKCanvas InViewUnits(SKCanvas canvas, Screen screen)
+    {
+        canvas.ClipRect(screen.ViewArea);
+        canvas.Translate(screen.ViewArea.Location);
+        canvas.Scale(screen.PixelsPerUnit);
+        return canvas;
+    }
+
+    private static void Bind(uint framebuffer, SKRectI viewport)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Viewport(viewport.Left, viewport.Top, (uint)viewport.Width, (uint)viewport.Height);
+    }
+
+    private static void Clear()
+    {
+        var ink = Content.Palette.Ink;
+        Gl.ClearColor(ink.R, ink.G, ink.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Hollowtide.Desktop;
+
+/// <summary>Draws subjects through a lens into the bound framebuffer. This is the order of a picture.</summary>
+internal sealed class ScenePainter
+{
+    private readonly uint settingBuffer = Gl.GenBuffer();
+    private readonly SpriteBatch sprites = new();
+    private readonly BakedShadowMaps shadowMaps;
+    private readonly ModelPainter models;
+    private readonly EffectPainter effects;
+    private readonly SkyPainter backdrop;
+
+    public ScenePainter(bool waitsForBaking)
+    {
+        shadowMaps = new BakedShadowMaps(waitsForBaking);
+        (models, effects, backdrop) = (new ModelPainter(shadowMaps), new EffectPainter(sprites), new SkyPainter(sprites));
+    }
+
+    /// <param name="sky">With none there is no ground either: the subjects are drawn over what the framebuffer holds.</param>
+    public void Draw(Subjects subjects, in Lens lens, Sky? sky, int pixelsHigh)
+    {
+        Refill(BufferTargetARB.UniformBuffer, settingBuffer, [new Setting(lens, sky, pixelsHigh)]);
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, settingBuffer);
+        shadowMaps.Begin(lens, sky);
+        models.Batches.Begin(lens, sky);
+        foreach (var model in subjects.Models)
+            models.Batches.Offer(model);
+        models.Prepare();
+
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthFunc(DepthFunction.Gequal);
+        Gl.DepthMask(true);
+        Gl.ClearDepth(0);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (sky is not null)
+            backdrop.BindLand(sky);
+        models.DrawSolids(figures: false);
+        if (sky is not null)
+            DrawOutdoors(subjects, lens, sky);
+        models.DrawSolids(figures: true);
+        models.DrawOutlines();
+        models.DrawTranslucents();
+        DrawEffects(subjects, lens);
+        Gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void DrawOutdoors(Subjects subjects, in Lens lens, Sky sky)
+    {
+        backdrop.Draw(sky, lens);
+        models.DrawMovingShadows();
+        foreach (var model in subjects.Models)
+            if (model.Shadow == Shadow.Spot)
+                effects.AddSpot(model, lens, sky);
+        sprites.Flush(SpriteBatch.Depth.OnGround);
+    }
+
+    private void DrawEffects(Subjects subjects, in Lens lens)
+    {
+        foreach (var trail in subjects.Trails)
+            effects.AddTrail(trail, lens);
+        foreach (var emitter in subjects.Emitters)
+            effects.AddParticles(emitter, lens);
+        foreach (var label in subjects.Labels)
+            effects.AddLabel(label, lens);
+        sprites.Flush(SpriteBatch.Depth.AsPlaced);
+    }
+}

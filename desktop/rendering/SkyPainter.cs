@@ -1,0 +1,37 @@
+namespace Hollowtide.Desktop;
+
+/// <summary>Fills whatever the scenery has left bare with the sky, its clouds and the endless land.</summary>
+internal sealed class SkyPainter(SpriteBatch sprites)
+{
+    private const int CloudCount = 22;
+    private const float GoldenShare = 0.618034f, DriftRadiansPerSecond = 0.004f;
+
+    private readonly GpuProgram heavens = new("backdrop"), earth = new("backdrop", "LAND");
+    private readonly Copies<Picture, GpuTexture> lands = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
+    private readonly Copies<Picture, GpuTexture> clouds = new(picture => GpuTexture.Of(picture, GLEnum.ClampToEdge, blendsSizes: false));
+
+    public void BindLand(Sky sky) => lands.Of(sky.Land).Bind(GpuTexture.LandUnit);
+
+    public void Draw(Sky sky, in Lens lens)
+    {
+        Gl.DepthMask(false);
+        FullView.Draw(heavens);
+        FullView.Draw(earth);
+        if (sky.Clouds.Length == 0)
+            return;
+        for (var i = 0; i < CloudCount; i++)
+        {
+            // Low clouds are far ones: smaller, paler and slower.
+            var nearness = MathF.Pow(i * GoldenShare % 1, 1.6f);
+            var bearing = i * MathF.Tau / CloudCount + (float)(GameTime.Elapsed * DriftRadiansPerSecond * (1 + nearness) % Math.Tau);
+            var (sin, cos) = MathF.SinCos(bearing);
+            var (centre, halfWidth) = (new Vector3(sin, 0.11f + nearness * 0.62f, cos), 0.11f + nearness * 0.13f);
+            if (!lens.Sees(Bounds.Around(lens.Eye + centre * 100, new Vector3(halfWidth * 100))))
+                continue;
+            var texture = clouds.Of(sky.Clouds[i % sky.Clouds.Length]);
+            var colour = SpriteBatch.Premultiplied(Colour.White with { A = 0.72f + 0.28f * nearness });
+            sprites.Add(texture, centre, new Vector3(cos, 0, -sin) * halfWidth, Vector3.UnitY * (halfWidth / texture.Aspect), colour);
+        }
+        sprites.Flush(SpriteBatch.Depth.BehindEverything);
+    }
+}

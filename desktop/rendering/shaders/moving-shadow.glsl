@@ -1,0 +1,12 @@
+// A model laid flat on the ground along the sun's rays.
+
+#ifdef VERTEX
+#include mesh
+
+void main() {
+    vec3 position = placedPosition();
+    gl_Position = overKerbs(position - sun.xyz * ((position.y + eyeHeight - 0.03) / sun.y));
+}
+#else
+void main() { pixel = vec4(ink.rgb * vec3(0.2, 0.8, 1.15), 0.0); }
+#endif

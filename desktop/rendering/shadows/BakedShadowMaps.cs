@@ -1,0 +1,66 @@
+namespace Hollowtide.Desktop;
+
+/// <summary>The shadow map of each piece of scenery, baked off the main thread from the moment that the piece first runs.</summary>
+/// <param name="waitsForBaking">Holds a picture up until its shadows are ready, in place of showing them a moment late.</param>
+internal sealed class BakedShadowMaps(bool waitsForBaking)
+{
+    private readonly Dictionary<string, Map> maps = [];
+    private readonly GpuTexture unshaded = new(1, 1, [0, 0, 0, 0], GLEnum.ClampToEdge, blendsSizes: false);
+    private BakedShadows? pieceAtEye;
+    private Vector3 eye;
+
+    public static BakedShadows? PieceOf(Model model) => model.Object.Find<BakedShadows>() ?? model.Object.FindAbove<BakedShadows>();
+
+    public void Begin(in Lens lens, Sky? sky)
+    {
+        (eye, pieceAtEye) = (lens.Eye, null);
+        if (sky is null)
+            return;
+        var least = float.PositiveInfinity;
+        foreach (var piece in BakedShadows.Running)
+        {
+            if (!maps.TryGetValue(piece.Piece, out var map))
+                maps[piece.Piece] = map = new Map { Baking = Bake(piece, sky.SunDirection) };
+            if (map.Baking is { } baking && (waitsForBaking || baking.IsCompleted))
+                map.Take(baking.Result);
+            var fromMiddle = Math.Abs(eye.Z - piece.Object.Position.Z - map.Grid.Start - map.Grid.Length / 2) / map.Grid.Length;
+            if (fromMiddle < least)
+                (least, pieceAtEye) = (fromMiddle, piece);
+        }
+    }
+
+    /// <summary>Has a program shade by a piece's map or, given none, by that of the piece at the eye.</summary>
+    public void Apply(GpuProgram program, BakedShadows? piece)
+    {
+        piece ??= pieceAtEye;
+        var map = piece is null ? null : maps.GetValueOrDefault(piece.Piece);
+        (map?.Texture ?? unshaded).Bind(GpuTexture.ShadowUnit);
+        var (grid, origin) = map?.Texture is null ? (new ShadowGrid(1, 0, 1), eye) : (map.Grid, piece!.Object.Position);
+        program.Set("eyeInPiece", new Vector4(eye - origin - Vector3.UnitZ * grid.Start, 0));
+        program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.Length / ShadowGrid.Rows));
+    }
+
+    private static Task<ShadowBaker> Bake(BakedShadows piece, Vector3 sun)
+    {
+        var casters = piece.Object.FindAll<Model>()
+            .Where(model => model is { Shadow: Shadow.Baked, IsRunning: true } && PieceOf(model) == piece)
+            .Select(model => (model.Mesh, model.Object.ToWorld with { Translation = model.Object.Position - piece.Object.Position }))
+            .ToArray();
+        return Task.Run(() => new ShadowBaker(casters, sun));
+    }
+
+    private sealed class Map
+    {
+        public Task<ShadowBaker>? Baking { get; set; }
+
+        public GpuTexture? Texture { get; private set; }
+
+        public ShadowGrid Grid { get; private set; }
+
+        public void Take(ShadowBaker baked)
+        {
+            Texture = new GpuTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels, GLEnum.ClampToEdge, blendsSizes: false);
+            (Grid, Baking) = (baked.Grid, null);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Hollowtide.Playtest;
+
+var commands = new RootCommand("Plays and photographs Hollowtide, for its developers.")
+{
+    GalleryCommand.Create(),
+};
+return commands.Parse(args).Invoke();

@@ -18,6 +18,7 @@ internal sealed class Subjects
     {
         Gather(Models, isOverlay);
         Gather(Emitters, isOverlay);
+        Emitters.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
         Gather(Trails, isOverlay);
         Gather(Labels, isOverlay);
         return this;

@@ -13,6 +13,7 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
 
     // Effects have their own randomness, so that a change of look never changes how a seeded game goes.
     private static readonly Random Chance = new(1);
+    private static long turns;
 
     private readonly List<Particle> particles = [];
     private Vector3 lastPosition;
@@ -23,6 +24,9 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
     public bool PlaysWhenEnabled { get; init; }
 
     public bool IsPlaying { get; private set; }
+
+    /// <summary>Higher for an emitter that was played later, whose particles cover those of the others.</summary>
+    public long Turn { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
@@ -92,7 +96,7 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
     {
         if (!Enabled || !Object.IsActiveInScene)
             return;
-        (IsPlaying, playedFor, lastPosition) = (true, 0, Object.Position);
+        (IsPlaying, Turn, playedFor, lastPosition) = (true, ++turns, 0, Object.Position);
         for (var i = 0; i < style.Burst; i++)
             Emit(lastPosition);
     }

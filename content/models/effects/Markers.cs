@@ -5,8 +5,6 @@ public static class Markers
 {
     private const float SignHeight = 1.1f, HalfRoad = 400;
 
-    private static readonly Material Painted = new() { IsUnlit = true };
-    private static readonly Material Light = new() { IsUnlit = true, IsTranslucent = true };
     private static readonly Lazy<Mesh> BlueSign = new(() => Modeller.Make(m => Sign(m, Palette.Blue)));
     private static readonly Lazy<Mesh> OrangeSign = new(() => Modeller.Make(m => Sign(m, Palette.Orange)));
     private static readonly Lazy<Mesh> NewBest = new(() => Modeller.Make(m => Ribbon(m, "NEW BEST!")));
@@ -38,14 +36,14 @@ public static class Markers
     {
         var marker = new SceneObject(name).With(new Billboard(), new Magnifier { From = 14, Strength = 0.6f });
         marker.AddChild("Label", new Vector3(0, SignHeight, -0.3f)).Add(new Label { LineHeight = 0.8f });
-        marker.AddChild("Badge", new Vector3(0, SignHeight + 1.45f, -0.2f)).Add(new Model(badge) { Material = Painted });
-        marker.AddChild("Sign").Add(new Model(sign) { Material = Painted });
+        marker.AddChild("Badge", new Vector3(0, SignHeight + 1.45f, -0.2f)).Add(new Model(badge) { Material = Unlit.Solid });
+        marker.AddChild("Sign").Add(new Model(sign) { Material = Unlit.Solid });
         return marker;
     }
 
     // A line grows along its own forward axis.
     private static SceneObject Across(string name, Mesh dots) =>
-        new SceneObject(name) { Active = false, LocalAngles = new Vector3(0, 90, 0) }.With(new Model(dots) { Material = Light });
+        new SceneObject(name) { Active = false, LocalAngles = new Vector3(0, 90, 0) }.With(new Model(dots) { Material = Unlit.Translucent });
 
     private static void Sign(Modeller m, Colour colour)
     {
@@ -57,7 +55,7 @@ public static class Markers
 
     private static void Ribbon(Modeller m, string words)
     {
-        var size = new Vector2(0.9f + 0.33f * words.Length, 0.95f);
+        var size = new Vector2(1.3f + 0.31f * words.Length, 0.95f);
         Plaque(m, Palette.Red, size);
         using (m.At(Vector3.UnitZ * -0.1f))
             m.Lettering(Palette.White, Palette.Ink, words, 0.4f, 0.03f);

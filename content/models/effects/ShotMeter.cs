@@ -12,7 +12,6 @@ public sealed class ShotMeter
     // The dial's outer radius is 1.
     private const float Inner = 0.66f, Border = 0.03f, Layer = 0.004f;
 
-    private static readonly Material Flat = new() { IsUnlit = true };
     private static readonly Lazy<Mesh> Face = new(() => Modeller.Make(BuildFace));
     private static readonly Lazy<Mesh> Hand = new(() => Modeller.Make(BuildHand));
     private static readonly Lazy<Mesh> Head = new(() => Modeller.Make(m =>
@@ -38,7 +37,7 @@ public sealed class ShotMeter
     /// <summary>The needle's angle, in degrees, at which it gives a reading.</summary>
     public static float AngleOf(float reading) => 2 * float.RadiansToDegrees(MathF.Asin(reading / ReadingScale));
 
-    private static SceneObject Part(string name, Mesh mesh) => new SceneObject(name).With(new Model(mesh) { Material = Flat });
+    private static SceneObject Part(string name, Mesh mesh) => new SceneObject(name).With(new Model(mesh) { Material = Unlit.Solid });
 
     private static void BuildFace(Modeller m)
     {

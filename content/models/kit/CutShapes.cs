@@ -56,48 +56,56 @@ public static class CutShapes
         m.Skin(first, steps + 1, 2);
     }
 
-    private static List<(Vector2 From, Vector2 To)> Edges(SKPath path, Func<SKPoint, Vector2> place)
+    private static List<Edge> Edges(SKPath path, Func<SKPoint, Vector2> place)
     {
-        var edges = new List<(Vector2, Vector2)>();
+        var edges = new List<Edge>();
         var points = new SKPoint[4];
         using var walk = path.CreateIterator(forceClose: true);
         for (var verb = walk.Next(points); verb != SKPathVerb.Done; verb = walk.Next(points))
         {
             var (a, b, c) = (place(points[0]), place(points[1]), place(points[2]));
             if (verb == SKPathVerb.Line)
-                edges.Add((a, b));
+                edges.Add(new Edge(a, b));
             else if (verb is SKPathVerb.Quad or SKPathVerb.Conic)
                 for (var step = 0f; step < StepsInACurve; step++)
-                    edges.Add((Along(step / StepsInACurve), Along((step + 1) / StepsInACurve)));
+                    edges.Add(new Edge(Along(step / StepsInACurve), Along((step + 1) / StepsInACurve)));
 
             Vector2 Along(float t) => t == 1 ? c : Vector2.Lerp(Vector2.Lerp(a, b, t), Vector2.Lerp(b, c, t), t);
         }
         return edges;
     }
 
-    // Between two neighbouring corner heights, the edges pair up into trapezoids.
-    private static void Fill(Modeller m, Colour colour, List<(Vector2 From, Vector2 To)> edges, float z)
+    // At any height the edges pair up, left and right. Each pair makes one trapezoid, as tall as it stays a pair.
+    private static void Fill(Modeller m, Colour colour, List<Edge> edges, float z)
     {
-        float[] heights = [.. edges.Select(edge => edge.From.Y).Distinct().Order()];
-        foreach (var (low, high) in heights.Zip(heights.Skip(1)))
+        var pairedSince = new Dictionary<(Edge Left, Edge Right), float>();
+        foreach (var height in edges.Select(edge => edge.From.Y).Distinct().Order())
         {
-            var middle = (low + high) / 2;
-            foreach (var pair in edges.Where(edge => Spans(edge, middle)).OrderBy(edge => Across(edge, middle)).Chunk(2))
+            var spanning = edges.Where(edge => edge.Spans(height)).ToList();
+            var justAbove = (height + spanning.Select(edge => edge.Top).DefaultIfEmpty().Min()) / 2;
+            var pairs = spanning.OrderBy(edge => edge.Across(justAbove)).Chunk(2).Select(pair => (Left: pair[0], Right: pair[^1])).ToList();
+            foreach (var ended in pairedSince.Keys.Except(pairs).ToList())
             {
+                pairedSince.Remove(ended, out var low);
                 var first = m.NextCorner;
-                foreach (var y in (ReadOnlySpan<float>)[low, high])
-                    foreach (var edge in pair)
-                        m.Corner(colour, new Vector3(Across(edge, y), y, z), Vector3.UnitZ * z);
-                m.Skin(first, 2, pair.Length);
+                foreach (var y in (ReadOnlySpan<float>)[low, height])
+                    foreach (var edge in (ReadOnlySpan<Edge>)[ended.Left, ended.Right])
+                        m.Corner(colour, new Vector3(edge.Across(y), y, z), Vector3.UnitZ * z);
+                m.Skin(first, 2, 2);
             }
+            pairs.ForEach(pair => pairedSince.TryAdd(pair, height));
         }
     }
 
-    private static bool Covers(List<(Vector2 From, Vector2 To)> edges, Vector2 point) =>
-        edges.Count(edge => Spans(edge, point.Y) && Across(edge, point.Y) > point.X) % 2 == 1;
+    private static bool Covers(List<Edge> edges, Vector2 point) =>
+        edges.Count(edge => edge.Spans(point.Y) && edge.Across(point.Y) > point.X) % 2 == 1;
 
-    private static bool Spans((Vector2 From, Vector2 To) edge, float y) => edge.From.Y > y != edge.To.Y > y;
+    private readonly record struct Edge(Vector2 From, Vector2 To)
+    {
+        public float Top => Math.Max(From.Y, To.Y);
 
-    private static float Across((Vector2 From, Vector2 To) edge, float y) =>
-        float.Lerp(edge.From.X, edge.To.X, Maths.Fraction(edge.From.Y, edge.To.Y, y));
+        public bool Spans(float y) => From.Y > y != To.Y > y;
+
+        public float Across(float y) => float.Lerp(From.X, To.X, Maths.Fraction(From.Y, To.Y, y));
+    }
 }

@@ -53,9 +53,10 @@ public static class MagicBag
             m.Bend(Palette.Gold, new Vector3(0.05f, 1.95f, -0.52f), new Vector3(0.5f, 1.95f, -0.8f), new Vector3(0.68f, 1.5f, -0.82f), 0.06f, 0.06f);
             m.Ball(Palette.Gold, new Vector3(0.7f, 1.42f, -0.85f), 0.14f, sides: 8);
         });
-        for (var star = 0; star < 4; star++)
-            using (m.At(default, Vector3.UnitY * (star * 90)))
-            using (m.At(new Vector3(0, 0.85f, -1.25f), new Vector3(5, 0, 0)))
-                m.Slab(Palette.Gold, 0.16f, CutShapes.Star(5, 0.5f, 0.24f));
+        using (m.At(new Vector3(0, 0.82f, -1.26f), new Vector3(3, 0, 0)))
+            m.Slab(Palette.Gold, 0.14f, CutShapes.Star(5, 0.5f, 0.24f));
+        for (var stud = 1; stud < 11; stud++)
+            using (m.At(default, Vector3.UnitY * (15 + stud * 30)))
+                m.Ball(Palette.Butter, stud % 2 == 0 ? new Vector3(0, 0.5f, -1.22f) : new Vector3(0, 1.1f, -1.19f), new Vector3(0.11f, 0.11f, 0.05f), sides: 6);
     }
 }

@@ -17,9 +17,10 @@ public static class Pickups
     private static readonly Lazy<Mesh> SpringMesh = new(() => Modeller.Make(BuildSpring));
     private static readonly Lazy<Mesh> PrizeMesh = new(() => Modeller.Make(BuildPrize));
 
-    public static SceneObject Coin() => Holder("Coin", Look(CoinMesh.Value, Bright, SeenInTheAir).With(new Billboard()));
+    public static SceneObject Coin() => Airborne("Coin", CoinMesh.Value, Unlit.Solid, 1.2f, (share, pose) =>
+        pose[0].Angles = Vector3.UnitY * (35 * float.SinPi(2 * share)));
 
-    public static SceneObject Diamond() => Holder("Diamond", Look(DiamondMesh.Value, Bright, SeenInTheAir).With(new Billboard()));
+    public static SceneObject Diamond() => Airborne("Diamond", DiamondMesh.Value, Bright, 2, Spin);
 
     public static SceneObject FloatingDiamond() => new SceneObject("Floating diamond") { LocalScale = new Vector3(0.7f) }.With(Diamond());
 
@@ -27,18 +28,27 @@ public static class Pickups
         pose[0].Stretch = new Vector3(-0.06f, 0.2f, -0.06f) * float.SinPi(2 * share));
 
     /// <summary>The ground pick-up that is worth a diamond.</summary>
-    public static SceneObject Prize() => Grounded("Prize", PrizeMesh.Value, 3, (share, pose) => pose[0].Angles = Vector3.UnitY * (360 * share));
+    public static SceneObject Prize() => Grounded("Prize", PrizeMesh.Value, 3, Spin);
 
-    private static SceneObject Holder(string name, SceneObject look) => new SceneObject(name).With(look);
+    private static void Spin(float share, Span<JointPose> pose) => pose[0].Angles = Vector3.UnitY * (360 * share);
 
-    private static SceneObject Look(Mesh mesh, Material material, float seenWithin) =>
-        new SceneObject("Look").With(new Model(mesh) { Material = material, SeenWithin = seenWithin }, new Magnifier { From = 25 });
+    private static SceneObject Airborne(string name, Mesh mesh, Material material, float seconds, Motion motion) => new SceneObject(name).With(
+        Moving(new Model(mesh) { Material = material, SeenWithin = SeenInTheAir }, seconds, motion)
+            .With(new Billboard(), new Magnifier { From = 20, Strength = 0.55f }));
 
     private static SceneObject Grounded(string name, Mesh mesh, float seconds, Motion motion)
     {
-        var body = new SceneObject("Body").With(new Model(mesh) { Material = Toy, SeenWithin = SeenOnTheGround });
-        var look = new SceneObject("Look") { LocalPosition = Vector3.UnitY * -Lift }.With(body).With(new Magnifier { From = 60 });
-        return Holder(name, look.With(new Animator([body], new AnimationState("Idle", seconds, (at, pose) => motion(at / seconds, pose)) { Loops = true })));
+        var look = Moving(new Model(mesh) { Material = Toy, SeenWithin = SeenOnTheGround }, seconds, motion);
+        look.LocalPosition = Vector3.UnitY * -Lift;
+        return new SceneObject(name).With(look.With(new Magnifier { From = 45 }));
+    }
+
+    /// <param name="motion">Is given the share of its loop that has passed.</param>
+    private static SceneObject Moving(Model model, float seconds, Motion motion)
+    {
+        var body = new SceneObject("Body").With(model);
+        var idle = new AnimationState("Idle", seconds, (at, pose) => motion(at / seconds, pose)) { Loops = true };
+        return new SceneObject("Look").With(body).With(new Animator([body], idle));
     }
 
     // The facets are coloured by hand, and their normals point from the middle so that the ink line closes around them.
@@ -66,20 +76,23 @@ public static class Pickups
 
     private static void BuildCoin(Modeller m)
     {
-        using (m.At(default, new Vector3(90, 0, 0)))
-            m.Lathe(Palette.Orange.Lighter(0.15f), default, 18, new(0, -0.12f), new(0.9f, -0.12f), new(1, 0), new(0.9f, 0.12f), new(0, 0.12f));
-        m.Arc((Palette.Gold.Lighter(0.5f), Palette.Gold), (0, 0.8f), 0, 360, -0.14f);
-        using (m.At(Vector3.UnitZ * -0.16f))
-            m.Lettering(Palette.Wood, Palette.Wood, "₹", 1, 0.02f);
+        m.Arc((Palette.Ink, Palette.Ink), (0, 1.15f), 0, 360, 0);
+        m.Arc((Palette.Orange, Palette.Orange.Lighter(0.2f)), (0, 1.03f), 0, 360, -0.05f);
+        using (m.At(new Vector3(-0.03f, 0.04f, -0.1f)))
+        {
+            m.Arc((Palette.Gold.Lighter(0.55f), Palette.Gold), (0, 0.86f), 0, 360, 0);
+            m.Lettering(Palette.Wood.Darker(0.1f), Palette.Orange, "₹", 1.1f, 0.12f);
+        }
     }
 
     private static void BuildSpring(Modeller m)
     {
         const float Turns = 3;
         m.Lathe(Palette.Blue, default, 10, new(2.1f, 0), new(2, 0.35f), new(0, 0.45f));
-        m.Tube(Palette.White, t => new Vector3(float.CosPi(2 * Turns * t) * 1.15f, 0.4f + 2.2f * t, float.SinPi(2 * Turns * t) * 1.15f), _ => 0.2f, 24, 4);
-        m.Lathe(Palette.Red, Vector3.UnitY * 2.6f, 12, new(0, 0), new(2.1f, 0), new(2.3f, 0.3f), new(2.05f, 0.6f), new(0, 0.7f));
-        using (m.At(Vector3.UnitY * 3.3f, new Vector3(90, 0, 0)))
+        m.Tube(Palette.White,
+            t => new Vector3(float.CosPi(2 * Turns * t) * 1.15f, 0.4f + 2.9f * t, float.SinPi(2 * Turns * t) * 1.15f), _ => 0.22f, 27, 4);
+        m.Lathe(Palette.Red, Vector3.UnitY * 3.3f, 12, new(0, 0), new(2.1f, 0), new(2.3f, 0.3f), new(2.05f, 0.6f), new(0, 0.7f));
+        using (m.At(Vector3.UnitY * 4, new Vector3(90, 0, 0)))
             m.Slab(Palette.Gold, 0.1f, CutShapes.Star(5, 1.6f, 0.75f));
     }
 

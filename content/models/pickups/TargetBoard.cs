@@ -8,7 +8,6 @@ public static class TargetBoard
     private const int Wedges = 6;
     private const float WedgeAngle = 360f / Wedges, SecondsToBreak = 0.9f;
 
-    private static readonly Material Painted = new() { IsUnlit = true };
     private static readonly Lazy<Mesh> Wedge = new(() => Modeller.Make(BuildWedge));
 
     public static SceneObject Build()
@@ -16,7 +15,7 @@ public static class TargetBoard
         SceneObject[] wedges =
         [
             .. Enumerable.Range(0, Wedges).Select(i =>
-                new SceneObject("Wedge") { LocalAngles = Vector3.UnitZ * (i * WedgeAngle) }.With(new Model(Wedge.Value) { Material = Painted })),
+                new SceneObject("Wedge") { LocalAngles = Vector3.UnitZ * (i * WedgeAngle) }.With(new Model(Wedge.Value) { Material = Unlit.Solid })),
         ];
         return new SceneObject("Board")
             .With(new SceneObject("Look").With(wedges).With(new Billboard(), new Magnifier { From = 60 }))

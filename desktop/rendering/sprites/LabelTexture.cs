@@ -21,7 +21,7 @@ internal sealed class LabelTexture : IDisposable
             return texture;
         Dispose();
         text = newText;
-        return texture = Paint(newText.Split('\n'));
+        return texture = Paint(newText.Split('\n', StringSplitOptions.TrimEntries));
     }
 
     public void Dispose() => texture?.Dispose();

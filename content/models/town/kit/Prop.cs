@@ -1,0 +1,73 @@
+namespace Hollowtide.Content;
+
+/// <summary>
+/// A thing in the town: its shapes, its colliders, its moving parts and the smaller props that it is made of.
+/// It stands on its origin and faces −z. Once it has been put somewhere it is finished, and may be put there many times.
+/// </summary>
+/// <param name="tag">What its colliders are to the ball.</param>
+internal sealed class Prop(string tag = "")
+{
+    private readonly List<Solid> solids = [];
+    private readonly List<(Prop Prop, Placing Placing)> parts = [];
+    private readonly List<(Template Make, Placing Placing)> movers = [];
+    private Mesh[]? meshes;
+    private Bounds? footprint;
+
+    /// <summary>Shapes seen at any distance.</summary>
+    public Modeller Body { get; } = new();
+
+    /// <summary>Shapes seen only from close by.</summary>
+    public Modeller Fine { get; } = new();
+
+    /// <summary>What stands in for the fine shapes from afar.</summary>
+    public Modeller Coarse { get; } = new();
+
+    public IEnumerable<Solid> Solids => solids.Concat(parts.SelectMany(part => part.Prop.Solids.Select(part.Placing.Move)));
+
+    public IEnumerable<(Template Make, Placing Placing)> Movers =>
+        movers.Concat(parts.SelectMany(part => part.Prop.Movers.Select(mover => (mover.Make, part.Placing.Move(mover.Placing)))));
+
+    /// <summary>The room that it takes up: that of its own colliders or, having none, of all that is seen of it.</summary>
+    public Bounds Footprint => footprint ??= (solids.Count > 0
+            ? solids.Select(solid => solid.Bounds)
+            : Meshes.Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Placing.Move(part.Prop.Footprint))))
+        .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+
+    private Mesh[] Meshes => meshes ??= [Body.ToMesh(), Fine.ToMesh(), Coarse.ToMesh()];
+
+    public static Prop Make(string tag, Action<Prop> build)
+    {
+        var prop = new Prop(tag);
+        build(prop);
+        // Settled here, so that threads which share the prop only ever read it.
+        _ = (prop.Meshes, prop.Footprint);
+        return prop;
+    }
+
+    /// <summary>Something that the ball passes through, or that is solid only in its parts.</summary>
+    public static Prop Make(Action<Prop> build) => Make("", build);
+
+    public void Put(Prop part, Vector3 position, float yaw = 0, float scale = 1) => parts.Add((part, new Placing(position, yaw, scale)));
+
+    /// <summary>Adds an object of its own, for something that moves.</summary>
+    public void Put(Template mover, Vector3 position, float yaw = 0, float scale = 1) =>
+        movers.Add((mover, new Placing(position, yaw, scale)));
+
+    /// <summary>A collider alone, standing on a point.</summary>
+    public void Collide(Vector3 foot, Vector3 size) => solids.Add(new Solid(tag, foot.Up(size.Y / 2), size, Quaternion.Identity));
+
+    public void CollideRound(Vector3 centre, float radius) =>
+        solids.Add(new Solid(tag, centre, new Vector3(radius * 2), Quaternion.Identity, IsRound: true));
+
+    /// <summary>All its shapes as one mesh.</summary>
+    public Mesh ToMesh(bool isClose = true) => Modeller.Make(m => Draw(m, isClose));
+
+    public void Draw(Modeller m, bool isClose)
+    {
+        m.Add(Meshes[0]);
+        m.Add(Meshes[isClose ? 1 : 2]);
+        foreach (var (part, placing) in parts)
+            using (m.At(placing.Position, new Vector3(0, placing.Yaw, 0), new Vector3(placing.Scale)))
+                part.Draw(m, isClose);
+    }
+}

@@ -23,6 +23,13 @@ public static class Town
     private static readonly (RoadType Kind, Action<Site> LayOut)[] Plans =
     [
         (RoadType.City1, Terraces.LayOut),
+        (RoadType.BridgeWater, Riverside.LayOut),
+        (RoadType.City2, Downtown.LayOut),
+        (RoadType.Garden, Gardens.LayOut),
+        (RoadType.Market, Bazaar.LayOut),
+        (RoadType.City3, CivicQuarter.LayOut),
+        (RoadType.Desert, Dunes.LayOut),
+        (RoadType.City4, Docks.LayOut),
     ];
 
     private static readonly Lazy<Template[]> Templates = new(() => [.. Plans.AsParallel().AsOrdered().Select(plan => Block(plan.Kind, plan.LayOut))]);

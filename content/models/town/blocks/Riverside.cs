@@ -1,0 +1,141 @@
+namespace Hollowtide.Content;
+
+/// <summary>A wide river between two beaches, crossed by a cable bridge.</summary>
+internal static class Riverside
+{
+    private const float NearShore = 62, FarShore = 338, Deck = 27, Beach = 24;
+
+    // Far enough to reach the sea of the land picture.
+    private const float RiverReach = 1250;
+
+    private static readonly Prop Pylon = Prop.Make(Tags.Buildings, p =>
+    {
+        const float Height = 92, Leg = Deck + 3.5f;
+        foreach (var side in Site.Sides)
+        {
+            var foot = new Vector3(side * Leg, 0, 0);
+            p.Body.Disc(Paints.Glow(Palette.Diamond.Lighter(0.6f)), foot + new Vector3(side * 2, 0.1f, 0), new(5.4f, 12), 14);
+            p.Body.BevelledBox(Palette.Stone, foot.Up(2), new(8, 6, 15), 1.5f);
+            p.Body.Taper(Palette.Red, foot, new(5.5f, Height, 7), new(3.6f, 4.2f));
+            p.Collide(foot, new(5, Height, 6));
+            p.Body.BevelledBox(Palette.White, foot.Up(Height), new(5.4f, 2, 6), 0.7f);
+            p.Body.Ball(Palette.Gold, foot.Up(Height + 3), 2.4f, 8);
+            foreach (var way in Site.Sides)
+                for (var stay = 1; stay <= 5; stay++)
+                    p.Body.Strut(Palette.White, foot.Up(Height - 27 + stay * 5), new(side * (Deck - 0.5f), 2, way * (stay * 13 + 2)), 0.36f, 3);
+        }
+    });
+
+    private static readonly Prop Parapet = Prop.Make(p =>
+    {
+        const float Length = FarShore - NearShore + 2 * Beach;
+        p.Mass(Palette.Red, default, new(1.4f, 1.2f, Length));
+        p.Collide(default, new(1.4f, 2.8f, Length));
+        p.Body.Block(Palette.White, new(0, 2.4f, 0), new(0.9f, 0.5f, Length));
+        for (var z = -Length / 2; z <= Length / 2; z += Length / 36)
+            p.Body.Post(Palette.White, new(0, 1.2f, z), 0.45f, 1.3f, sides: 4);
+    });
+
+    private static readonly Prop Lighthouse = Prop.Make(Tags.Buildings, p =>
+    {
+        const float Band = 10, Gallery = 4 + 5 * Band;
+        p.Body.Disc(Paints.Glow(Palette.Diamond.Lighter(0.6f)), new(0, 0.1f, 0), new(27), 14);
+        p.Body.Lathe(Palette.Sand, default, 9, new(25, 0), new(20, 3));
+        p.Body.Lathe(Palette.Grass, default, 9, new(20, 3), new(0, 4.5f));
+        p.Collide(default, new(34, 3.5f, 34));
+        for (var i = 0; i < 5; i++)
+            p.Body.Post(i % 2 == 0 ? Palette.Red : Palette.White, new(0, 4 + i * Band, 0), 9 - i * 0.7f, Band, 8.3f - i * 0.7f, 14);
+        p.Collide(default, new(12, Gallery + 12, 12));
+        p.Body.Lathe(Palette.White, new(0, Gallery - 2, 0), 14, new(5.5f, 0), new(8.5f, 2), new(8.5f, 3.5f), new(0, 3.5f));
+        p.Body.Post(Paints.Glow(Palette.Butter), new(0, Gallery + 1.5f, 0), 4.2f, 6.5f, sides: 8);
+        p.Body.Lathe(Palette.Red, new(0, Gallery + 8, 0), 12, new(0, 0), new(6, 0), new(3.6f, 3.6f), new(0.5f, 5), new(0, 9));
+        p.Put(Movers.Beacon(m => m.Mirrored(() => m.Rod(Paints.Glow(Palette.Gold), new(3, 0, 0), new(7.5f, 0, 0), 1.4f, 2.8f))), new(0, Gallery + 5, 0));
+        p.Door(Palette.Blue, new(0, 4, -8.8f));
+        p.Put(Houses.Cottages[0], new(13, 3, 2), scale: 0.55f);
+    });
+
+    private static readonly Prop BigWheel = Prop.Make(Tags.Buildings, p =>
+    {
+        const float Radius = 42, Hub = Radius + 12;
+        p.Body.Mirrored(() =>
+        {
+            foreach (var z in Site.Sides)
+                p.Body.Strut(Palette.White, new(22, 0, z * 9), new(0, Hub, z * 5), 1.4f, 6);
+        });
+        p.Mass(Paints.Stripes(Palette.Magenta), default, new(48, 3, 20), Palette.Cream);
+        p.CollideRound(new(0, Hub, 0), 7);
+        p.Put(Movers.Turning(RotationAxes.Z, 7, m =>
+        {
+            using var upright = m.At(default, new(90, 0, 0));
+            m.Ring(Palette.Magenta, default, Radius, 1.1f, 24);
+            m.Ring(Palette.Gold, default, Radius * 0.55f, 0.7f, 12);
+            m.Ball(Palette.Gold, default, 6, 8);
+            for (var car = 0; car < 12; car++)
+            {
+                m.Strut(Palette.White, default, TownShapes.Round(car * 30, Radius), 0.55f, 3);
+                m.Ball(Paints.Bright.Nth(car), TownShapes.Round(car * 30, Radius + 2), 4.6f, 7);
+            }
+        }), new(0, Hub, 0));
+    });
+
+    private static readonly Prop[] Huts = [.. Paints.Bright.Select(colour => Prop.Make(Tags.Buildings, p =>
+    {
+        p.Gabled(Paints.Stripes(colour), default, new(9, 7, 9), colour, 4);
+        p.Door(Palette.Cream, new(0, 0, -4.5f), 3, 5);
+    }))];
+
+    public static void LayOut(Site s)
+    {
+        s.Floor.Lay(Paints.Lawn, Streets.Whole);
+        var river = new Area(-RiverReach, RiverReach, NearShore, FarShore);
+        s.Floor.Lay(Palette.Sand, river with { Near = NearShore - Beach, Far = FarShore + Beach });
+        s.Pave(Palette.White, river);
+        Colour[] depths = [Palette.Diamond, Colour.Mix(Palette.Diamond, Palette.Water, 0.55f), Palette.Water];
+        for (var i = 0; i < depths.Length; i++)
+            s.Floor.Lay(Paints.Water with { Colour = depths[i] }, river with { Near = NearShore + 1.5f + i * 11, Far = FarShore - 1.5f - i * 11 });
+        s.Avenue(Paints.Pavement, Deck);
+
+        foreach (var side in Site.Sides)
+        {
+            var water = (river with { Left = Deck, Right = Town.HalfWidth + 10 }).On(side);
+            s.Put(Prop.Make(Tags.River, p => p.Collide(new(0, -1, 0), new(water.Width, 1.05f, water.Length))), water.Centre);
+            s.Put(Parapet, side * (Deck - 0.7f), river.Centre.Z);
+            for (var z = NearShore; z <= FarShore; z += river.Length / 6)
+                s.Put(Furniture.Lamp, side * (Deck - 3.5f), z, side * 90);
+            for (var z = 100; z < FarShore; z += 100)
+                s.Put(Movers.Afloat(Boats.Buoy), new(side * (44 + z % 7 * 3), 3, z));
+            Shores(s, side);
+        }
+        s.Put(Pylon, 0, 131);
+        s.Put(Pylon, 0, 269);
+        s.Put(Lighthouse, 92, 226);
+        s.Put(BigWheel, -92, 381);
+        s.Put(Boats.Steamer, -96, 180, 65);
+        foreach (var (x, z) in new (float, float)[] { (58, 106), (-56, 96), (-62, 250), (120, 124), (62, 300), (-140, 300), (-150, 110), (175, 285) })
+            s.Put(s.Any(Boats.Yachts), x, z, s.Between(30, 150));
+        foreach (var side in Site.Sides)
+            for (var x = 200; x < Town.HalfWidth; x += 36)
+                s.Put(s.Any(Boats.Yachts), side * x, s.Any(s.Between(90, 135), s.Between(240, 315)), s.Between(0, 360));
+        s.DriveAcross(40, 390, 160, 1, Boats.Launches);
+        s.DriveAcross(-390, -40, 218, 1, Boats.Launches);
+
+        s.Drive(4, [.. Vehicles.Cars, Vehicles.Buses[0]]);
+        s.Drive(3, [.. Vehicles.Cars, .. Vehicles.Trucks], x: 2 * Streets.LaneWidth - 0.3f);
+        foreach (var bank in new Area[] { new(-395, 395, 6, 32), new(-395, 395, 370, 394) })
+            s.Scatter(bank, 40, Plants.Palm, Plants.Oak, Plants.Linden);
+    }
+
+    private static void Shores(Site s, int side)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            s.Put(Huts.Nth(i + side + 1), side * (48 + i * 15), FarShore + Beach - 6);
+            s.Put(s.Any(Furniture.Parasols), side * (44 + i * i * 4 + i * 17), NearShore - s.Between(6, 16));
+            s.Put(s.Any(Townsfolk.Walkers), side * (38 + i * 13), s.Any(NearShore - 4, FarShore + 5));
+        }
+        foreach (var z in (ReadOnlySpan<float>)[10, 32, 368, 390])
+            s.Put(Plants.Palm, side * (Deck + 6), z, side * 90 + z, 1.2f);
+        s.Fill(new Area(150, 400, 366, 398).On(side), 6, 1, Houses.Cottages, 0);
+        s.Fill(new Area(70, 400, 2, 34).On(side), 7, 1, Houses.Cottages, 180);
+    }
+}

@@ -8,8 +8,8 @@ namespace Hollowtide.Content;
 internal sealed class Prop(string tag = "")
 {
     private readonly List<Solid> solids = [];
-    private readonly List<(Prop Prop, Placing Placing)> parts = [];
-    private readonly List<(Template Make, Placing Placing)> movers = [];
+    private readonly List<(Prop Prop, Footing Footing)> parts = [];
+    private readonly List<(Template Make, Footing Footing)> movers = [];
     private Mesh[]? meshes;
     private Bounds? footprint;
 
@@ -22,15 +22,15 @@ internal sealed class Prop(string tag = "")
     /// <summary>What stands in for the fine shapes from afar.</summary>
     public Modeller Coarse { get; } = new();
 
-    public IEnumerable<Solid> Solids => solids.Concat(parts.SelectMany(part => part.Prop.Solids.Select(part.Placing.Move)));
+    public IEnumerable<Solid> Solids => solids.Concat(parts.SelectMany(part => part.Prop.Solids.Select(part.Footing.Move)));
 
-    public IEnumerable<(Template Make, Placing Placing)> Movers =>
-        movers.Concat(parts.SelectMany(part => part.Prop.Movers.Select(mover => (mover.Make, part.Placing.Move(mover.Placing)))));
+    public IEnumerable<(Template Make, Footing Footing)> Movers =>
+        movers.Concat(parts.SelectMany(part => part.Prop.Movers.Select(mover => (mover.Make, part.Footing.Move(mover.Footing)))));
 
     /// <summary>The room that it takes up: that of its own colliders or, having none, of all that is seen of it.</summary>
     public Bounds Footprint => footprint ??= (solids.Count > 0
             ? solids.Select(solid => solid.Bounds)
-            : Meshes.Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Placing.Move(part.Prop.Footprint))))
+            : Meshes.Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Footing.Move(part.Prop.Footprint))))
         .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
 
     private Mesh[] Meshes => meshes ??= [Body.ToMesh(), Fine.ToMesh(), Coarse.ToMesh()];
@@ -47,11 +47,11 @@ internal sealed class Prop(string tag = "")
     /// <summary>Something that the ball passes through, or that is solid only in its parts.</summary>
     public static Prop Make(Action<Prop> build) => Make("", build);
 
-    public void Put(Prop part, Vector3 position, float yaw = 0, float scale = 1) => parts.Add((part, new Placing(position, yaw, scale)));
+    public void Put(Prop part, Vector3 position, float yaw = 0, float scale = 1) => parts.Add((part, new Footing(position, yaw, scale)));
 
     /// <summary>Adds an object of its own, for something that moves.</summary>
     public void Put(Template mover, Vector3 position, float yaw = 0, float scale = 1) =>
-        movers.Add((mover, new Placing(position, yaw, scale)));
+        movers.Add((mover, new Footing(position, yaw, scale)));
 
     /// <summary>A collider alone, standing on a point.</summary>
     public void Collide(Vector3 foot, Vector3 size) => solids.Add(new Solid(tag, foot.Up(size.Y / 2), size, Quaternion.Identity));
@@ -66,8 +66,8 @@ internal sealed class Prop(string tag = "")
     {
         m.Add(Meshes[0]);
         m.Add(Meshes[isClose ? 1 : 2]);
-        foreach (var (part, placing) in parts)
-            using (m.At(placing.Position, new Vector3(0, placing.Yaw, 0), new Vector3(placing.Scale)))
+        foreach (var (part, footing) in parts)
+            using (m.At(footing.Position, new Vector3(0, footing.Yaw, 0), new Vector3(footing.Scale)))
                 part.Draw(m, isClose);
     }
 }

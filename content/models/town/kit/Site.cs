@@ -31,7 +31,7 @@ internal sealed class Site(int seed)
     {
         ChunkAt(position).Put(prop, position, yaw, scale);
         if (position.Y == 0)
-            taken.Add(Area.Under(new Placing(position, yaw, scale).Move(prop.Footprint)));
+            taken.Add(Area.Under(new Footing(position, yaw, scale).Move(prop.Footprint)));
     }
 
     public void Put(Template mover, Vector3 position, float yaw = 0, float scale = 1) => ChunkAt(position).Put(mover, position, yaw, scale);
@@ -39,7 +39,7 @@ internal sealed class Site(int seed)
     /// <summary>Puts a prop there only if the ground is free.</summary>
     public bool Fit(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
     {
-        var room = Area.Under(new Placing(position, yaw, scale).Move(prop.Footprint));
+        var room = Area.Under(new Footing(position, yaw, scale).Move(prop.Footprint));
         var isFree = !taken.Exists(room.Overlaps);
         if (isFree)
             Put(prop, position, yaw, scale);

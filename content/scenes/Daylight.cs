@@ -8,7 +8,6 @@ public static class Daylight
     private const int CloudWidth = 384, CloudHeight = 176;
 
     private static readonly Picture[] Clouds = [Cloud(seed: 3, puffs: 5), Cloud(seed: 8, puffs: 4), Cloud(seed: 21, puffs: 6)];
-    private static readonly Picture Meadow = new Drawing(4, 4, canvas => canvas.Clear(Palette.Grass));
 
     public static Sky NewSky() => new()
     {
@@ -20,8 +19,8 @@ public static class Daylight
         Ink = Palette.Ink,
         HazeDistance = 1150,
         Clouds = Clouds,
-        Land = Meadow,
-        LandSize = 3200,
+        Land = Countryside.Picture,
+        LandSize = Countryside.Size,
     };
 
     // A row of puffs on a flat base, tallest in the middle: first in shade, then again a little up and to the left in the sun.

@@ -19,7 +19,7 @@ internal static class Docks
                 b.Body.Face(Paints.Planks(seats, 4), Vector3.UnitY, Edge(-1, Inner, 0), Edge(1, Inner, 0), Edge(1, Outer, Height), Edge(-1, Outer, Height));
                 var (peak, lip) = (new Vector3(0, Height + 11, Outer + 4), new Vector3(0, Height + 8, Outer - 15));
                 foreach (var side in Site.Sides)
-                    b.Body.Sheet(Palette.White, Edge(side, Outer, Height), peak, lip);
+                    b.Body.Cloth(Palette.White, Edge(side, Outer, Height), peak, lip);
                 b.Body.Strut(Palette.Red, Edge(1, Outer + 5, 0), Edge(1, Outer, Height + 1), 1.3f);
                 b.Collide(new(0, 0, Outer - 7), new(23, Height + 5, 13));
                 b.Collide(new(0, 0, Inner + 11), new(18, Height * 0.35f, 12));

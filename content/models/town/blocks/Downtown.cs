@@ -23,7 +23,7 @@ internal static class Downtown
     private static readonly Prop Lounger = Prop.Make(p =>
     {
         p.Fine.Block(Palette.White, default, new(2.6f, 1, 5), Paints.Stripes(Palette.Orange, 1));
-        p.Fine.Sheet(Palette.Orange, new(-1.3f, 1, 2.5f), new(1.3f, 1, 2.5f), new(1.3f, 2.6f, 4.2f), new(-1.3f, 2.6f, 4.2f));
+        p.Fine.Cloth(Palette.Orange, new(-1.3f, 1, 2.5f), new(1.3f, 1, 2.5f), new(1.3f, 2.6f, 4.2f), new(-1.3f, 2.6f, 4.2f));
     });
 
     private static readonly Prop Needle = Prop.Make(Tags.Buildings, p =>

@@ -26,7 +26,7 @@ internal static class Movers
 
     public static Template Bobbing(Prop prop, float speed)
     {
-        var (mesh, solids) = (prop.ToMesh(), prop.Solids.ToArray());
+        var (mesh, solids) = (prop.Mesh, prop.Solids.ToArray());
         return () => new SceneObject("Balloon").With(
             [new Model(mesh), new PingPongObject { speed = speed }, .. solids.Select(solid => solid.NewCollider())]);
     }
@@ -34,7 +34,7 @@ internal static class Movers
     /// <summary>A buoy, which finds the level of the water for itself.</summary>
     public static Template Afloat(Prop prop)
     {
-        var mesh = prop.ToMesh();
+        var mesh = prop.Mesh;
         return () => new SceneObject("Buoy").With(new Model(mesh) { SeenWithin = 300 }, new PlaceOnGround());
     }
 

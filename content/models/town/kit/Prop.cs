@@ -11,6 +11,7 @@ internal sealed class Prop(string tag = "")
     private readonly List<(Prop Prop, Footing Footing)> parts = [];
     private readonly List<(Template Make, Footing Footing)> movers = [];
     private Mesh[]? meshes;
+    private Mesh? whole;
     private Bounds? footprint;
 
     /// <summary>Shapes seen at any distance.</summary>
@@ -32,6 +33,9 @@ internal sealed class Prop(string tag = "")
             ? solids.Select(solid => solid.Bounds)
             : Meshes.Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Footing.Move(part.Prop.Footprint))))
         .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+
+    /// <summary>All that is seen of it from close by, for a model of its own.</summary>
+    public Mesh Mesh => LazyInitializer.EnsureInitialized(ref whole, () => Modeller.Make(m => Draw(m, isClose: true)));
 
     private Mesh[] Meshes => meshes ??= [Body.ToMesh(), Fine.ToMesh(), Coarse.ToMesh()];
 
@@ -58,9 +62,6 @@ internal sealed class Prop(string tag = "")
 
     public void CollideRound(Vector3 centre, float radius) =>
         solids.Add(new Solid(tag, centre, new Vector3(radius * 2), Quaternion.Identity, IsRound: true));
-
-    /// <summary>All its shapes as one mesh.</summary>
-    public Mesh ToMesh(bool isClose = true) => Modeller.Make(m => Draw(m, isClose));
 
     public void Draw(Modeller m, bool isClose)
     {

@@ -90,7 +90,7 @@ internal static class TownShapes
     }
 
     /// <summary>A flat polygon seen from both sides.</summary>
-    public static void Sheet(this Modeller m, Paint paint, params ReadOnlySpan<Vector3> corners)
+    public static void Cloth(this Modeller m, Paint paint, params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
         m.Face(paint, normal, corners);

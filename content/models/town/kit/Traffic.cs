@@ -21,7 +21,7 @@ internal static class Traffic
     {
         var run = length - LimitDepth;
         var vehicles = Enumerable.Range(0, count).Select(i => (Prop: s.Any(kinds), Start: (i + s.Between(0.2f, 0.8f)) * run / count))
-            .Select(vehicle => (Mesh: vehicle.Prop.ToMesh(), Solid: vehicle.Prop.Solids.First(), vehicle.Start)).ToArray();
+            .Select(vehicle => (Mesh: vehicle.Prop.Mesh, Solid: vehicle.Prop.Solids.First(), vehicle.Start)).ToArray();
         return () =>
         {
             var lane = new SceneObject("Lane");

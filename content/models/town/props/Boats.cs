@@ -8,8 +8,8 @@ internal static class Boats
         Hull(p, Palette.White, colour, new(7, 2.6f, 19));
         using var rig = p.Body.At(new(0, 2.6f, -2), new(0, 25, 0));
         p.Body.Post(Palette.Wood, default, 0.3f, 23, sides: 4);
-        p.Body.Sheet(Palette.White, new(0, 2, 0.3f), new(0, 2, 11), new(0, 22, 0.3f));
-        p.Body.Sheet(colour, new(0, 1.5f, -0.5f), new(2.5f, 1, -7), new(0, 19, -0.3f));
+        p.Body.Cloth(Palette.White, new(0, 2, 0.3f), new(0, 2, 11), new(0, 22, 0.3f));
+        p.Body.Cloth(colour, new(0, 1.5f, -0.5f), new(2.5f, 1, -7), new(0, 19, -0.3f));
     }))];
 
     public static readonly Prop[] Launches = [.. new[] { Palette.Red, Palette.Gold }.Select(colour => Prop.Make(p =>

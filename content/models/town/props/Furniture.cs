@@ -8,7 +8,7 @@ internal static class Furniture
         p.Fine.Lathe(Paints.DarkGlass, default, 5, new(0.7f, 0), new(0.28f, 2), new(0.22f, 12));
         p.Fine.Lathe(Paints.Glow(Palette.Butter), new(0, 12, 0), 6, new(0.4f, 0), new(1, 1.7f));
         p.Fine.Lathe(Paints.DarkGlass, new(0, 13.7f, 0), 6, new(0, 0), new(1.35f, 0), new(0, 1.1f));
-        p.Fine.Sheet(Palette.Gold, new(0, 10.8f, -0.3f), new(0, 10.8f, -2.3f), new(0, 7.4f, -2.3f), new(0, 6.6f, -1.3f), new(0, 7.4f, -0.3f));
+        p.Fine.Cloth(Palette.Gold, new(0, 10.8f, -0.3f), new(0, 10.8f, -2.3f), new(0, 7.4f, -2.3f), new(0, 6.6f, -1.3f), new(0, 7.4f, -0.3f));
     });
 
     public static readonly Prop TrafficLight = Prop.Make(p =>
@@ -57,7 +57,7 @@ internal static class Furniture
         {
             var (a, b) = (foot + TownShapes.Round(360f * i / wedges, radius), foot + TownShapes.Round(360f * (i + 1) / wedges, radius));
             var paint = i % 2 == 0 ? colour : Palette.White;
-            m.Sheet(paint, a, b, foot.Up(rise));
+            m.Cloth(paint, a, b, foot.Up(rise));
             m.Face(paint, (a + b) / 2 - foot, a, b, b.Up(-radius * 0.13f), a.Up(-radius * 0.13f));
         }
     }
@@ -69,8 +69,8 @@ internal static class Furniture
         var count = (int)(length / size / 1.15f);
         for (var i = 0; i < count; i++)
         {
-            m.Sheet(Palette.White, At(i), At(i + 1), At(i + 1).Up(size * 0.07f), At(i).Up(size * 0.07f));
-            m.Sheet(Paints.Glow(Paints.Bright.Nth(i)), At(i + 0.07f), At(i + 0.93f), At(i + 0.5f).Up(-size * 1.15f));
+            m.Cloth(Palette.White, At(i), At(i + 1), At(i + 1).Up(size * 0.07f), At(i).Up(size * 0.07f));
+            m.Cloth(Paints.Glow(Paints.Bright.Nth(i)), At(i + 0.07f), At(i + 0.93f), At(i + 0.5f).Up(-size * 1.15f));
         }
 
         Vector3 At(float place) => Vector3.Lerp(from, to, place / count).Up(-Curves.Hump(place / count) * length * 0.07f);
@@ -94,7 +94,7 @@ internal static class Furniture
         m.Post(Palette.White, foot, 0.2f, height, sides: 4);
         m.Ball(Palette.Gold, foot.Up(height + 0.3f), 0.45f, 5);
         for (var i = 0; i < Folds; i++)
-            m.Sheet(colour, Edge(i, 1), Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1));
+            m.Cloth(colour, Edge(i, 1), Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1));
 
         Vector3 Edge(int fold, float side)
         {

@@ -39,10 +39,10 @@ internal static class Plants
             Vector3 At(float turn, float reach, float height) => crown + TownShapes.Round(yaw + turn, reach, height);
             foreach (var edge in (ReadOnlySpan<Vector3>)[At(-23, 4.8f, 0.7f), At(23, 4.8f, 0.7f)])
             {
-                p.Fine.Sheet(green, crown, edge, At(0, 4.6f, 2.1f));
-                p.Fine.Sheet(green, At(0, 9, -2.2f), edge, At(0, 4.6f, 2.1f));
+                p.Fine.Cloth(green, crown, edge, At(0, 4.6f, 2.1f));
+                p.Fine.Cloth(green, At(0, 9, -2.2f), edge, At(0, 4.6f, 2.1f));
             }
-            p.Coarse.Sheet(green, At(-50, 3, 1.5f), At(50, 3, 1.5f), At(0, 9, -1.5f));
+            p.Coarse.Cloth(green, At(-50, 3, 1.5f), At(50, 3, 1.5f), At(0, 9, -1.5f));
         }
         p.Collide(default, new(2, 15, 2));
         p.CollideRound(crown.Up(-1.5f), 5.5f);

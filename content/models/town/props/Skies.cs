@@ -72,12 +72,12 @@ internal static class Skies
     private static void Gull(Modeller m, float beat)
     {
         m.Ball(Palette.White, default, new Vector3(0.75f, 0.7f, 2), 5);
-        m.Sheet(Palette.Orange, new(-0.35f, 0, 1.7f), new(0.35f, 0, 1.7f), new(0, -0.1f, 2.9f));
+        m.Cloth(Palette.Orange, new(-0.35f, 0, 1.7f), new(0.35f, 0, 1.7f), new(0, -0.1f, 2.9f));
         m.Mirrored(() =>
         {
             var (wrist, tip) = (new Vector3(2.4f, 0.6f + beat, 0.9f), new Vector3(4.8f, beat * 2.2f, -0.9f));
-            m.Sheet(Palette.White, new(0.3f, 0.2f, 0.9f), wrist, wrist with { Z = -0.7f }, new(0.3f, 0.2f, -0.8f));
-            m.Sheet(Palette.Steel, wrist, tip, wrist with { Z = -0.7f });
+            m.Cloth(Palette.White, new(0.3f, 0.2f, 0.9f), wrist, wrist with { Z = -0.7f }, new(0.3f, 0.2f, -0.8f));
+            m.Cloth(Palette.Steel, wrist, tip, wrist with { Z = -0.7f });
         });
     }
 

@@ -9,7 +9,7 @@ internal sealed class TownSet : GallerySet
     public override void Take(Studio studio)
     {
         var blocks = Town.Blocks.Select(block => block()).ToArray();
-        studio.Stage([CricketGround.Build(), .. blocks]);
+        studio.Stage([new SceneObject("Data").With(Records.NewHolder()), CricketGround.Build(), .. blocks]);
         Lay(first: 0);
         studio.Sheet("ground", [From("the crease", new(0.3f, 7, -11.5f), 12), From("the hit", new(0.3f, 16, 10), 3),
             From("the gate", new(0.3f, 42, 50), 14), From("above", new(0, 90, -60), 45)], columns: 4);

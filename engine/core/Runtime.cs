@@ -83,6 +83,7 @@ public static class Runtime
     /// <summary>Stops with no word to any component, keeping only what earlier frames committed.</summary>
     public static void Halt()
     {
+        Errand.EndAll();
         Preferences.WaitUntilWritten();
         Log.Close();
     }

@@ -9,6 +9,8 @@ public sealed class Photo(SKImage image) : Picture(image.Width, image.Height)
 
     internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private bool IsReleased => image.Handle == 0;
+
     /// <summary>Null for bytes that are no picture, or one too large to hold.</summary>
     public static Photo? Decode(ReadOnlySpan<byte> encoded)
     {
@@ -20,11 +22,23 @@ public sealed class Photo(SKImage image) : Picture(image.Width, image.Height)
         return bitmap is null ? null : new Photo(SKImage.FromBitmap(bitmap));
     }
 
-    public byte[] ToPng()
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, quality: 100);
+
+    public byte[] ToJpeg() => Encode(SKEncodedImageFormat.Jpeg, quality: 75);
+
+    /// <summary>Frees the pixels. Whatever still shows the photo shows nothing from then on.</summary>
+    public void Release() => image.Dispose();
+
+    public override void Paint(SKCanvas canvas, SKRect area)
     {
-        using var encoded = image.Encode(SKEncodedImageFormat.Png, 100);
-        return encoded.ToArray();
+        if (!IsReleased)
+            canvas.DrawImage(image, area, Sampling);
     }
 
-    public override void Paint(SKCanvas canvas, SKRect area) => canvas.DrawImage(image, area, Sampling);
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        ObjectDisposedException.ThrowIf(IsReleased, this);
+        using var encoded = image.Encode(format, quality);
+        return encoded.ToArray();
+    }
 }

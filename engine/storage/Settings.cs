@@ -18,13 +18,18 @@ public static class Settings
     /// <summary>The empty text when the setting is not set.</summary>
     public static string Text(string name) => Values.Value.GetValueOrDefault(name) is JsonValue value ? value.ToString() : "";
 
+    /// <summary>As <see cref="Text"/>, but the value that the program was built with.</summary>
+    public static string PackagedText(string name) => Packaged().GetValueOrDefault(name)?.ToString() ?? "";
+
     /// <summary>The empty list when the setting is not set.</summary>
     public static string[] Texts(string name) =>
         Values.Value.GetValueOrDefault(name) is JsonArray list ? [.. list.OfType<JsonValue>().Select(item => item.ToString())] : [];
 
+    private static Dictionary<string, JsonNode?> Packaged() => Parse(Resources.Text(FileName) ?? "{}");
+
     private static Dictionary<string, JsonNode?> Load()
     {
-        var values = Parse(Resources.Text(FileName) ?? "{}");
+        var values = Packaged();
         try
         {
             if (File.Exists(Files.PathOf(FileName)))

@@ -39,6 +39,7 @@ public sealed class Run : IDisposable
 
     public void Frame()
     {
+        Patience.WaitForErrands();
         FailOnErrors();
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Runtime.RunFrame(FrameSeconds, Draw);

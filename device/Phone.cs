@@ -1,15 +1,21 @@
 using Hollowtide.Content;
+using QZPlugins;
 
 namespace Hollowtide.Device;
 
 /// <summary>Puts the whole program together. The window, the tests and the bots all start it here.</summary>
 public static class Phone
 {
+    /// <summary>What answers the framework's Java calls and native entry points.</summary>
+    public static HandlerTable Handlers { get; } = new();
+
     /// <summary>Starts the engine and what a phone would supply, with no scene.</summary>
     public static void SwitchOn(Host host)
     {
         Runtime.Start(host);
         Resources.Mount(typeof(GameScene).Assembly);
+        DesktopHandlers.AddTo(Handlers);
+        NativeSide.Installed = Handlers;
         Toasts.Install();
     }
 

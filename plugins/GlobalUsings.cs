@@ -1,0 +1,3 @@
+global using QZPlugins.Utilities;
+// A parsed JSON object, and the contents of a preference store.
+global using ValueMap = System.Collections.Generic.Dictionary<string, object?>;

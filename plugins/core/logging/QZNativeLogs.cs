@@ -1,0 +1,16 @@
+namespace QZPlugins;
+
+/// <summary>Sends the logger's lines to the device's own log.</summary>
+public sealed class QZNativeLogs : NativeLogs
+{
+    public static void Initialize() => SetInstance(new QZNativeLogs(), QZEngineManager.GetQZPluginsDataFolderPath());
+
+    protected override void PrintNativeLog(string message) =>
+        ForPlatform(message, IOSNativeManager._PrintNativeLog, AndroidNativeManager.NativeLog);
+
+    protected override void SetNativeLogState(bool value) =>
+        ForPlatform(value, IOSNativeManager._SetQZPluginsLoggerState, AndroidNativeManager.SetNativeLogs);
+
+    private static void ForPlatform<T>(T argument, Action<T> apple, Action<T> android) =>
+        (Util.GetRuntimePlatform().IsAppleFamily ? apple : android)(argument);
+}

@@ -11,6 +11,18 @@ public static class GameScene
     {
         root.AddChild("Data").With(Records.NewHolder(), new GameEvents());
         root.AddChild(Sounds.NewPlayer());
+        root.AddChild(Round());
         root.AddChild(GameScreens.Build());
+    }
+
+    // The camera comes first, so that whatever keeps a place in the view finds it already moved.
+    private static SceneObject Round()
+    {
+        var leather = MatchBall.NewLeather();
+        var ball = MatchBall.Build(leather);
+        return new SceneObject("Round").With(Daylight.NewSky()).With(
+            FollowCamera.Build(ball.Object), ball.Object, CricketGround.Build(), Road.Build(),
+            Pitch.BatsmansEnd(), Pitch.BowlersEnd(ball, leather), Pitch.Meter(), Spawners.Build(), WorldEffects.Build(),
+            Cues.Build());
     }
 }

@@ -19,6 +19,9 @@ public sealed class BallScript : Singleton<BallScript>
     private float currentTime, furthestZ;
     private double launchedAt, lastAdvancedAt;
 
+    // Kept here because the effects' object is turned by the ball's spin between frames.
+    private Vector3 trailForward = -Vector3.UnitZ;
+
     public required Body _rigidbody { get; init; }
 
     public required BallParticleEffectsHandler BallEffectsHandler { get; init; }
@@ -151,7 +154,8 @@ public sealed class BallScript : Singleton<BallScript>
     {
         if (_rigidbody.Velocity == Vector3.Zero)
             return;
-        var trail = BallEffectsHandler.Object;
-        trail.Forward = Vector3.Lerp(trail.Forward, _rigidbody.Velocity * new Vector3(-1, -0.5f, -1), Maths.Clamp01(TrailTurnRate * GameTime.Delta));
+        var backward = _rigidbody.Velocity * new Vector3(-1, -0.5f, -1);
+        trailForward = Vector3.Lerp(trailForward, backward, Maths.Clamp01(TrailTurnRate * GameTime.Delta)).Direction();
+        BallEffectsHandler.Object.Forward = trailForward;
     }
 }

@@ -54,7 +54,7 @@ public sealed class BallerControlling : Component
 
     public IEnumerator<Wait> ThrowBallRoutine()
     {
-        Ball.Object.Reparent(Scenes.Root);
+        PutTheBallUnder(Scenes.Root);
         Log.Info("Entered Through Ball Routine");
         var (from, endZ) = (Ball.Object.Position, Baller.Instance.BallDestinationPos.Position.Z);
         Batsman.Instance.PlayShot();
@@ -81,7 +81,7 @@ public sealed class BallerControlling : Component
         var shot = Batsman.Instance.currentShot;
         var body = Ball._rigidbody;
         throwing?.Stop();
-        Ball.Object.Reparent(Scenes.Root);
+        PutTheBallUnder(Scenes.Root);
         Ball.Object.Position = HitPoint;
         Log.Info($"POS: {HitPoint}");
         (body.UsesGravity, body.IsKinematic, body.Drag, body.AngularDrag, body.Mass) = (true, false, 0, FlightAngularDrag, 1);
@@ -121,13 +121,20 @@ public sealed class BallerControlling : Component
             return;
         Object.Position = Baller.Instance.BallerInitialPos.Position;
         Ball._rigidbody.IsKinematic = true;
-        Ball.Object.Reparent(BallParentObject);
+        PutTheBallUnder(BallParentObject);
         (Ball.Object.LocalPosition, Ball.Object.LocalRotation) = (BallInitialPos.LocalPosition, BallInitialPos.LocalRotation);
     }
 
     protected override void OnEnabled() => Helper.Execute(this, TakeTheBall, PlacingDelay);
 
     protected override void OnDisabled() => StopRoutines();
+
+    // A hand may be squashed or stretched at that moment, and the ball must not keep its shape.
+    private void PutTheBallUnder(SceneObject parent)
+    {
+        Ball.Object.Reparent(parent);
+        Ball.Object.LocalScale = Vector3.One;
+    }
 
     private void Release()
     {

@@ -74,9 +74,7 @@ public sealed class GameWorldEffects : RoundWatcher<GameWorldEffects>
     {
         var z = Data.Session.GetHighScorePosition();
         distanceMarker.Active = dottedLine.Active = false;
-
-        // With no best yet, the marker would stand in the middle of the pitch.
-        highestDistanceMarker.Active = highestDottedLine.Active = z > 0;
+        highestDottedLine.Active = z > 0;
         highestDottedLine.Position = BestLinePlace with { Z = z };
         highestDistanceMarker.Position = BestMarkerPlace with { Z = z };
         Write(highestDistanceMarker, Data.Session.GetHighestDistanceCovered());

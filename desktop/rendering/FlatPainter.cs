@@ -33,13 +33,13 @@ internal sealed class FlatPainter : IDisposable
             using var store = new GRBackendRenderTarget(target.Size.Width, target.Size.Height, 0, StencilBits, format);
             surface = SKSurface.Create(context, store, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
+        surface.Canvas.RestoreToCount(1);
         surface.Canvas.Save();
         return surface.Canvas;
     }
 
     public void End()
     {
-        surface!.Canvas.RestoreToCount(1);
         context.Flush();
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);

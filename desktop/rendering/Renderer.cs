@@ -23,6 +23,8 @@ internal sealed class Renderer(bool isPatient) : IDisposable
         Tally.Reset();
         DrawWorld(screen.Framebuffer, screen.Viewport);
         var canvas = flat.Begin(screen);
+        if (screen.ViewArea.Size != screen.Size)
+            Content.Surround.Paint(canvas, screen.Size, screen.ViewArea);
         Interface.Paint(InViewUnits(canvas, screen), InterfaceLayer.Game);
         if (Camera.Overlay is { } overlay && !subjects.Running(isOverlay: true).IsEmpty)
         {

@@ -1,0 +1,106 @@
+using Hollowtide.Device;
+
+namespace Hollowtide.Desktop;
+
+/// <summary>The game in its window, from the first frame to the last.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly DataFolder folder;
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
+    private readonly Renderer renderer;
+    private readonly Action draw;
+    private SoundOutput? sound;
+
+    /// <param name="windowHeight">Left out, the window is as tall as fits the display.</param>
+    /// <exception cref="CannotStartException">The folder or the display cannot be used.</exception>
+    public DesktopGame(string dataFolder, int? windowHeight = null)
+    {
+        folder = DataFolder.Claim(dataFolder);
+        window = GameWindow.Open(windowHeight);
+        events = new WindowEvents(window);
+        renderer = new Renderer(isPatient: false);
+        draw = Draw;
+        Phone.SwitchOn(new Host
+        {
+            DataFolder = folder.Path,
+            Clock = TimeProvider.System,
+            Seed = System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
+            Shell = new DesktopShell(),
+            SystemLanguage = SystemLanguage.Name,
+            LoadsInBackground = true,
+        });
+        Phone.LaunchGame();
+    }
+
+    public void PlayUntilQuit()
+    {
+        var pacer = new FramePacer(window);
+        RunFrame(0);
+
+        // Finding the sound card can be slow, so it waits until there is something to look at.
+        sound = SoundOutput.TryOpen();
+        while (!events.IsQuitWanted)
+        {
+            if (!events.IsInBackground)
+            {
+                RunFrame(pacer.WaitForNextFrame());
+                continue;
+            }
+            Rest();
+            pacer.Restart();
+        }
+    }
+
+    /// <summary>Runs and shows one frame at once.</summary>
+    public void RunFrame(float seconds)
+    {
+        events.TakeAll();
+        FollowWindow();
+        Runtime.RunFrame(seconds, draw);
+        events.ShowHand(Interface.IsPointerOverPressable);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        sound?.Dispose();
+        renderer.Dispose();
+        events.Dispose();
+        window.Dispose();
+        folder.Dispose();
+    }
+
+    // Sleeps until the window is in use again, waking only to repaint the last picture.
+    private void Rest()
+    {
+        Runtime.SetForeground(false);
+        sound?.Pause();
+        while (events is { IsInBackground: true, IsQuitWanted: false })
+        {
+            if (!events.WaitAndSeeIfUncovered())
+                continue;
+            FollowWindow();
+            Draw();
+        }
+        if (events.IsQuitWanted)
+            return;
+        sound?.Resume();
+        Runtime.SetForeground(true);
+    }
+
+    private void FollowWindow() => View.Follow((float)window.Screen.Size.Width / window.Screen.Size.Height);
+
+    private void Draw()
+    {
+        try
+        {
+            renderer.Draw(window.Screen);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
+        window.Present();
+    }
+}

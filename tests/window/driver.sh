@@ -1,0 +1,64 @@
+# Ways to drive the real program on the current X display. Places are in the window's pixels, 540 by 960.
+
+program=(dotnet artifacts/bin/Hollowtide.Desktop/release/Hollowtide.Desktop.dll)
+scratch=$(mktemp -d)
+data=$scratch/data
+game=
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+    echo "FAILED: $*" >&2
+    tail -n 20 "$scratch/terminal" "$data/log.txt" >&2 || true
+    exit 1
+}
+
+# eventually WHAT COMMAND...: waits for a command to succeed.
+eventually() {
+    local what=$1 give_up_at=$((SECONDS + 90))
+    shift
+    until "$@"; do
+        ((SECONDS < give_up_at)) || fail "still waiting for $what"
+        sleep 0.2
+    done
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Hollowtide$' 2>/dev/null); }
+
+# Prints a fact about what the window shows, by an ImageMagick format.
+picture() { import -silent -window "$window" -depth 8 -format "$1" info:; }
+
+shows_a_picture() { (($(picture %k) > 1000)); }
+
+is_moving() { [[ $(picture %#) != "$(sleep 0.5 && picture %#)" ]]; }
+
+is_still() { ! is_moving; }
+
+start_game() {
+    # Job control keeps the shell from starting it with SIGINT ignored.
+    set -m
+    "${program[@]}" --data-dir "$data" >"$scratch/terminal" 2>&1 &
+    game=$!
+    set +m
+    eventually "the window" find_window
+    xdotool windowsize "$window" 540 960 windowfocus "$window"
+    eventually "a picture" shows_a_picture
+}
+
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# stop_game SIGNAL: the program must end well, having said nothing and logged no error.
+stop_game() {
+    kill "-$1" "$game"
+    wait "$game" || fail "SIG$1 ended the game with status $?"
+    game=
+    [[ ! -s $scratch/terminal ]] || fail "the game wrote to the terminal"
+    ! grep -qs '^[-0-9]* [:0-9]* Error ' "$data/log.txt" || fail "the game logged an error"
+}
+
+# refuses WORDS COMMAND...: the command must fail with one line that holds those words.
+refuses() {
+    local words=$1 said
+    shift
+    ! said=$(timeout 60 "$@" 2>&1) || fail "'$*' did not fail"
+    [[ $said == *"$words"* && $said != *$'\n'* ]] || fail "'$*' said: $said"
+}

@@ -43,7 +43,7 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
     private static Task<ShadowBaker> Bake(BakedShadows piece, Vector3 sun)
     {
         var casters = piece.Object.FindAll<Model>()
-            .Where(model => model is { Shadow: Shadow.Baked, IsRunning: true } && PieceOf(model) == piece)
+            .Where(model => model is { Shadow: Shadow.Baked, SeenBeyond: 0, IsRunning: true } && PieceOf(model) == piece)
             .Select(model => (model.Mesh, model.Object.ToWorld with { Translation = model.Object.Position - piece.Object.Position }))
             .ToArray();
         return Task.Run(() => new ShadowBaker(casters, sun));

@@ -5,19 +5,22 @@ namespace Hollowtide.Content;
 /// <summary>A fine afternoon: the sun high behind the batsman's left shoulder, fair-weather clouds and a pale sea haze.</summary>
 public static class Daylight
 {
+    /// <summary>Points at the sun.</summary>
+    public static readonly Vector3 Sun = Vector3.Normalize(new(-0.56f, 0.76f, -0.33f));
+
     private const int CloudWidth = 384, CloudHeight = 176;
 
     private static readonly Picture[] Clouds = [Cloud(seed: 3, puffs: 5), Cloud(seed: 8, puffs: 4), Cloud(seed: 21, puffs: 6)];
 
     public static Sky NewSky() => new()
     {
-        SunDirection = Vector3.Normalize(new(-0.56f, 0.76f, -0.33f)),
+        SunDirection = Sun,
         Sunlight = new Colour(1.05f, 1.02f, 0.96f),
         Skylight = new Colour(0.64f, 0.7f, 0.86f),
         Zenith = Colour.Hex(0x2f8ff2),
         Horizon = Colour.Hex(0xd3edfc),
         Ink = Palette.Ink,
-        HazeDistance = 1150,
+        HazeDistance = 1350,
         Clouds = Clouds,
         Land = Countryside.Picture,
         LandSize = Countryside.Size,

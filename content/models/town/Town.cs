@@ -16,7 +16,7 @@ public static class Town
     public const float InitialDistance = Start - BlockLength;
 
     // A block stays until the ball is this far past it, because a high camera sees some way back.
-    private const float RecycledAfter = 120;
+    private const float RecycledAfter = 160;
 
     private static readonly Vector3 TriggerRest = new(2, 0, -1000);
 

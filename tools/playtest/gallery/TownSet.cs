@@ -16,13 +16,13 @@ internal sealed class TownSet : GallerySet
 
         foreach (var (index, block) in blocks.Index())
         {
-            Lay(index);
+            Lay(first: Math.Max(0, index - 1));
             var z = block.Position.Z;
-            studio.Sheet(block.Name, [From("the street", new(0.3f, 5, z + 4), 2), From("the roofs", new(14, 50, z - 10), 22),
-                From("halfway", new(-24, 34, z + 190), 15), From("the air", new(0, 260, z + 20), 58)], columns: 4);
+            studio.Sheet(block.Name, [From("the street", new(0.3f, 5, z + 44), 2), From("the roofs", new(14, 50, z + 10), 22),
+                From("halfway", new(-12, 34, z + 215), 15), From("the air", new(0, 260, z + 20), 58)], columns: 4);
         }
 
-        Lay(first: 0);
+        Lay(first: 1);
         studio.Sheet("land", [.. new[] { 170, 450, 1100, 2600 }.Select(y => From($"{y} m", new(0, y, 700), Math.Min(y / 6, 80)))], columns: 4);
 
         // As the road does: a few blocks on, and the rest waiting beyond them.

@@ -23,10 +23,11 @@ internal static class Bazaar
             p.Put(Townsfolk.Walkers[number + 1 - number / 6 * 2], new(0, 0.6f, 2));
     }))];
 
-    // The same from afar, and a tenth of the work.
+    // Plainer stalls, for the rows that are seen only from above.
     private static readonly Prop[] Booths = [.. Paints.Bright.Select(colour => Prop.Make(Tags.Shop, p =>
     {
-        p.Body.Walls(Palette.Willow, default, new(17, 7, 11), bevel: 0);
+        p.Body.Walls(Palette.Wood.Darker(0.25f), new(0, 3, 0), new(15, 4.5f, 8), bevel: 0);
+        p.Body.Block(Paints.Planks(Palette.Willow, 1), default, new(18, 3, 13), Paints.Paving(colour) with { Cell = new(3, 3) });
         p.Body.Taper(Paints.Stripes(colour, 4), new(0, 7, 0), new(21, 5, 15), new(15, 0));
         p.Collide(default, new(18, 10, 12));
     }))];
@@ -96,7 +97,7 @@ internal static class Bazaar
         }
         s.Line(26, 26, 44, [Carts[0], Furniture.Parasols[4], Carts[1], Plants.Maple, Carts[2], Plants.Linden, Carts[4]]);
         s.Bustle(Vehicles.Cars[2], Vehicles.Cars[5], Vehicles.Trucks[2]);
-        s.Drive(3, [Vehicles.Cars[2], Vehicles.Cars[5], .. Vehicles.Trucks]);
+        s.Drive(3, [Vehicles.Cars[2], Vehicles.Cars[0], Vehicles.Trucks[1]]);
         foreach (var lot in Streets.OuterLots)
         {
             var isFairground = Math.Abs(lot.Centre.X) < 250;

@@ -65,29 +65,29 @@ internal static class CivicQuarter
     {
         s.Grid(Paints.MownLawn, Paints.Paving(Palette.Cream));
 
-        s.Pave(Palette.Asphalt, new(-116, -35, 24, 62));
+        s.Pave(Paints.Tarmac, new(-116, -35, 24, 62));
         for (var i = 0; i < 6; i++)
         {
             s.Floor.Lay(Palette.Cream, Area.Around(-40 - i * 12, 52, 0.6f, 16));
             s.Put(Vehicles.Patrol, -46 - i * 12, 52);
         }
-        s.Put(StationHouse, -66, 86);
-        s.Frontage(-1, 116, Houses.Flats[1], Houses.Shop("POST", Palette.Cream, Palette.Red), Houses.Terrace[2]);
+        s.Put(StationHouse, -66, 90, -12);
+        s.Frontage(-1, 120, Houses.Flats[1], Houses.Shop("POST", Palette.Cream, Palette.Red), Houses.Terrace[2]);
         s.Pave(Palette.Sand, Area.Around(-75, 290, 64, 64));
         s.Put(Jail, -75, 290);
         s.Put(Watchtower, -43, 364, scale: 1.3f);
 
         s.Pave(Paints.Paving(Palette.Peach), new(35, 116, 24, 196));
         s.Floor.Lay(Paints.Paving(Palette.Butter), new(43, 108, 32, 140));
-        s.Put(Furniture.Fountain, 68, 62, scale: 1.3f);
-        s.Put(ClockTower, 54, 118);
+        s.Put(Furniture.Fountain, 72, 52, scale: 1.3f);
+        s.Put(ClockTower, 50, 92);
         s.Put(Hall("TOWN HALL", Palette.Butter, Palette.Teal), 78, 172);
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 4; i++)
         {
             var colour = Paints.Bright[i];
             s.Put(Prop.Make(p => Furniture.Flagpole(p.Fine, colour, default, 14, i)), 38, 30 + i * 14, scale: 1.4f);
-            s.Put(Plants.Cherry, 110, 34 + i * 20);
-            s.Put(s.Any(Townsfolk.Walkers), s.Between(44, 100), s.Between(84, 104));
+            s.Put(Plants.Cherry, 110, 34 + i * 32);
+            s.Put(s.Any(Townsfolk.Walkers), s.Between(66, 100), s.Between(80, 130));
         }
         s.Put(Hall("MUSEUM", Palette.Pink, Paints.Slate), 62, 268, 90);
         s.Frontage(1, 316, Houses.Flats[2], Houses.Flats[3]);

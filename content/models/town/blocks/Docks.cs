@@ -35,7 +35,7 @@ internal static class Docks
         var (wall, roof) = (number % 2 == 0 ? Paints.Brick : Paints.Walls.Nth(number), Paints.Roofs.Nth(number + 1));
         foreach (var side in Site.Sides)
         {
-            p.Gabled(Paints.Planks(wall), new(side * 11, 0, 0), new(22, 16, 44), Paints.Stripes(roof, 22), 6);
+            p.Gabled(Paints.Planks(wall), new(side * 11, 0, 0), new(22, 16, 44), Paints.Planks(roof, 2.5f), 6);
             p.Body.Plate(Paints.Planks(Palette.Steel, 1.5f), new(side * 11, 0, -22.2f), 13, 11);
             p.Fine.Block(Paints.Stripes(Palette.Gold, 2), new(side * 11, 11, -22.3f), new(15, 1.4f, 1));
             p.Fine.Dial(Paints.DarkGlass, new(side * 11, 17, -22.2f), 2, 8);
@@ -73,7 +73,7 @@ internal static class Docks
         var concrete = Paints.Paving(Colour.Hex(0xc9cbd6)) with { Cell = new(12, 12) };
         s.Grid(concrete, Paints.Pavement);
         s.Pave(Paints.Paving(Palette.Butter), new(-250, -35, 20, 200));
-        s.Put(Stadium, -120, 112, -35);
+        s.Put(Stadium, -114, 112, -35);
         for (var z = 32; z < 200; z += 26)
             s.Put(Plants.Linden, -230, z);
 
@@ -86,7 +86,6 @@ internal static class Docks
 
         s.Frontage(1, 28, Warehouses[0], Warehouses[1]);
         s.Frontage(-1, 228, Warehouses[3], Warehouses[2]);
-        s.Put(Towers.RoofFan, new(57, 22, 39));
         s.Put(Crane(Palette.Gold, 5), 72, 160);
         s.Put(Crane(Palette.Red, -4), 100, 300);
         s.Put(Crane(Palette.Orange, 3), -72, 370);

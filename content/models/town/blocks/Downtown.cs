@@ -38,8 +38,8 @@ internal static class Downtown
     public static void LayOut(Site s)
     {
         s.Grid(Paints.Paving(Palette.Steel.Lighter(0.5f)), Paints.Pavement);
-        s.Zebra(120);
-        s.Zebra(320);
+        s.Zebra(128);
+        s.Zebra(328);
 
         s.Put(Hotel, 80, 128, 12);
         Pool(s, new(44, 108, 44, 84));
@@ -49,15 +49,13 @@ internal static class Downtown
         s.Frontage(1, 226, Towers.High[1], Towers.Low[4], Houses.Shop("SHOES", Palette.Butter, Palette.Red), Towers.Low[3], Towers.High[4]);
         s.Floor.Lay(Paints.MownLawn, new(-116, -35, 326, 396));
         s.Put(Needle, -72, 362);
-        s.Put(Towers.RoofFan, new(-52, 53, 133));
-        s.Put(Towers.RoofFan, new(54, 46, 176));
 
         s.Line(25, 22, 48, Plants.Poplar, Plants.Maple);
         s.Line(22, 46, 48, Furniture.Lamp);
         s.Line(27, 58, 200, Furniture.BusShelter);
         s.Bustle([Vehicles.Taxi, Vehicles.Taxi, Vehicles.Buses[0], .. Vehicles.Cars[2..5]]);
-        s.Drive(4, [Vehicles.Taxi, .. Vehicles.Buses]);
-        s.DriveAcross(40, 380, 5, 2, Vehicles.Buses);
+        s.Drive(4, [Vehicles.Taxi, .. Vehicles.Buses[..2]]);
+        s.DriveAcross(40, 380, 5, 2, Vehicles.Buses[0]);
         s.DriveAcross(-40, -380, 215, 2, Vehicles.Taxi);
 
         foreach (var lot in Streets.InnerLots)

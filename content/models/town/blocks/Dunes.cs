@@ -9,12 +9,27 @@ internal static class Dunes
     private static readonly Prop[] Boulders = [.. Enumerable.Range(4, 3).Select(number => Prop.Make(p => Strata(p, number, new(5, 5), 2)))];
     private static readonly Prop[] Cacti = [Cactus(15, 1), Cactus(19, -1)];
 
+    // A crescent with a long sunny slope and a steep shaded one. The ball may be bounced on from it.
     private static readonly Prop Dune = Prop.Make(Tags.Ground, p =>
     {
-        const float Radius = 30, Height = 8, Curvature = (Radius * Radius + Height * Height) / (2 * Height);
-        p.Body.Lathe(Paints.Planks(Sand.Lighter(0.08f), 1.3f), default, 10, new(Radius + 4, -0.2f), new(22, 3.6f), new(11, 7), new(0, Height));
-        p.Collide(default, new(Radius * 1.5f, 0.01f, Radius * 1.5f));
-        p.Put(Prop.Make(Tags.Ground, mound => mound.CollideRound(new(0, Height - Curvature, 0), Curvature)), default);
+        const int Steps = 8;
+        const float HalfLength = 44, Height = 10, Lip = 0.5f;
+        foreach (var (colour, reach) in new[] { (Sand.Lighter(0.2f), -26f), (Colour.Hex(0xf0b066), 15f) })
+        {
+            var first = p.Body.NextCorner;
+            foreach (var (share, rise) in (ReadOnlySpan<(float, float)>)[(0, 1), (0.96f, Lip / Height), (1, 0)])
+            {
+                for (var step = 0; step <= Steps; step++)
+                {
+                    var swell = Curves.Hump((float)step / Steps);
+                    var corner = new Vector3((2f * step / Steps - 1) * HalfLength, swell * swell * rise * Height, swell * (reach * share - 12));
+                    p.Body.Corner(colour, corner, new Vector3(corner.X / HalfLength * 0.3f, 1, Height / reach));
+                }
+            }
+            p.Body.Skin(first, 3, Steps + 1);
+        }
+        p.Collide(new(0, 0, -15), new(HalfLength * 1.7f, 0.01f, 40));
+        p.Put(Prop.Make(Tags.Ground, mound => mound.CollideRound(new(0, -24, -15), 24 + Height * 0.85f)), default);
     });
 
     private static readonly Prop PricklyPear = Prop.Make(p =>
@@ -58,8 +73,8 @@ internal static class Dunes
 
     public static void LayOut(Site s)
     {
-        s.Floor.Lay(Sand, Streets.Whole);
-        s.Avenue(Sand.Darker(0.06f), Streets.Kerb + 4);
+        s.Floor.Lay(Paints.Planks(Sand, 7), Streets.Whole);
+        s.Avenue(Palette.Peach, Streets.Kerb + 4);
         s.Pave(Paints.Pavement, new(20, 72, 170, 226));
         s.Put(FillingStation, 50, 206);
         s.Put(Vehicles.Trucks[0], 46, 178, 80);
@@ -71,17 +86,17 @@ internal static class Dunes
             for (var palm = 0; palm < 6; palm++)
                 p.Put(Plants.Palm, TownShapes.Round(palm * 60 + 20, 29) * new Vector3(0.9f, 1, 1.2f), palm * 50, 1.1f + palm % 2 * 0.3f);
         }), -66, 190);
-        foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (84, 96, 2), (-92, 330, 3), (62, 350, 0), (-130, 110, 1) })
+        foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (90, 110, 2), (-92, 330, 3), (62, 350, 0), (-130, 110, 1) })
             s.Put(Buttes[kind], x, z, z);
         foreach (var (x, z) in new (float, float)[] { (56, 40), (-48, 270), (104, 270), (170, 150), (-170, 240), (250, 330), (-270, 90) })
             s.Put(Turbine, x, z, x / 12);
 
-        s.Drive(3, [Vehicles.Trucks[1], Vehicles.Cars[2], Vehicles.Cars[0], Vehicles.Buses[2]]);
+        s.Drive(3, [Vehicles.Trucks[1], Vehicles.Cars[2], Vehicles.Cars[0]]);
         foreach (var side in Site.Sides)
         {
             var (verge, wilds) = (new Area(26, 70, 4, 396).On(side), new Area(70, 385, 25, 375).On(side));
-            s.Scatter(wilds with { Left = wilds.Left + 20, Right = wilds.Right - 20 }, 9, Buttes);
-            s.Scatter(wilds, 14, Dune);
+            s.Fill(wilds, 3, 6, [Dune, Dune, Dune, s.Any(Buttes)], yaw: side * 12);
+            s.Scatter(wilds.Inset(20), 7, Buttes);
             s.Scatter(verge, 15, Cacti);
             s.Scatter(verge, 26, [PricklyPear, PricklyPear, .. Boulders]);
             s.Scatter(wilds, 44, [.. Cacti, .. Boulders]);
@@ -96,14 +111,14 @@ internal static class Dunes
         const int Sides = 7;
         var random = new Random(seed);
         var outline = Enumerable.Range(0, Sides).Select(i => TownShapes.Round(360f * i / Sides, size.X * (0.8f + random.NextSingle() * 0.35f))).ToArray();
-        float[] spreads = [1.3f, 0.92f, 0.8f, 0.84f, 0.72f, 0.8f, 0.68f];
+        float[] spreads = [1.15f, 0.92f, 0.8f, 0.84f, 0.72f, 0.8f, 0.68f];
         Colour[] colours = [Paints.RedRock.Lighter(0.2f), Paints.RedRock, Palette.Peach, Paints.RedRock.Darker(0.08f)];
         for (var layer = 0; layer < layers; layer++)
             for (var i = 0; i < Sides; i++)
                 p.Body.Face(colours.Nth(layer), outline[i], At(i, layer), At(i + 1, layer), At(i + 1, layer + 1), At(i, layer + 1));
         p.Body.Face(Paints.RedRock.Lighter(0.3f), Vector3.UnitY, [.. Enumerable.Range(0, Sides).Select(i => At(i, layers))]);
         p.Collide(default, new(size.X * 1.45f, size.Y, size.X * 1.45f));
-        p.Collide(default, new(size.X * 1.9f, size.Y / layers / 2, size.X * 1.9f));
+        p.Collide(default, new(size.X * 1.75f, size.Y / layers / 2, size.X * 1.75f));
 
         Vector3 At(int corner, int layer) => (outline.Nth(corner) * spreads[layer]).Up(size.Y * layer / layers);
     }

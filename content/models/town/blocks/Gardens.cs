@@ -90,7 +90,7 @@ internal static class Gardens
             foreach (var z in Streets.Crossing)
                 s.Pave(Gravel, new Area(Streets.Kerb, Town.HalfWidth, z - 5, z + 5).On(side));
         }
-        Tulips(s, new(-122, -42, 224, 330));
+        Tulips(s, new(-122, -43, 224, 330));
         Tulips(s, new(140, 252, 24, 196));
         Tulips(s, new(-390, -272, 224, 390));
         s.Put(Windmill, -72, 356, -15);
@@ -111,7 +111,7 @@ internal static class Gardens
         s.Line(24, 21, 26, Plants.Flowers);
         s.Line(39.5f, 16, 28, Hedge, Furniture.Bench);
         s.Line(33, 30, 57, Townsfolk.Walkers);
-        s.Drive(4, Vehicles.Cars);
+        s.Drive(4, Vehicles.Cars[..4]);
         foreach (var side in Site.Sides)
         {
             s.Scatter(new Area(44, 124, 18, 396).On(side), 18, [.. Plants.Blossom, Plants.Linden, Plants.Poplar]);
@@ -120,16 +120,25 @@ internal static class Gardens
         }
     }
 
+    // Bands of colour on the ground, with real flowers standing in those that are nearest the avenue.
     private static void Tulips(Site s, Area field)
     {
-        const float Row = 13;
+        const float Row = 13, FlowersWithin = 85;
         Colour[] colours = [Palette.Red, Palette.Gold, Palette.Pink, Palette.Violet, Palette.Orange];
         s.Pave(Palette.Leaf, field);
-        for (var row = 0; row < (int)(field.Length / Row); row++)
+        for (var row = 0; row < (int)(field.Width / Row); row++)
         {
-            var blooms = new Paint(colours.Nth(row), Pattern.Tiles, new(1.8f, 1.8f));
-            s.Put(Prop.Make(p => p.Body.Taper(blooms, default, new(field.Width - 4, 1.2f, 9), new(field.Width - 7, 0))),
-                field.Centre.X, field.Near + (row + 0.6f) * Row);
+            var (colour, bed) = (colours.Nth(row), Area.Around(field.Left + (row + 0.55f) * Row, field.Centre.Z, 9, field.Length - 4));
+            s.Floor.Lay(Paints.Planks(Colour.Mix(colour, Palette.Butter, 0.12f), 4), bed);
+            if (Math.Abs(bed.Centre.X) > FlowersWithin)
+                continue;
+            var tulip = Prop.Make(p =>
+            {
+                p.Fine.Post(Palette.Leaf, default, 0.7f, 2, 0.1f, 3);
+                p.Fine.Lathe(colour, new(0, 1.5f, 0), 5, new(0, 0), new(1.2f, 0.8f), new(0, 2.1f));
+            });
+            for (var i = 0; i < 36; i++)
+                s.Put(tulip, bed.At(0.22f + i % 2 * 0.56f, (i + 0.5f) / 36), i * 40);
         }
     }
 }

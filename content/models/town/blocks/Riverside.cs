@@ -3,10 +3,11 @@ namespace Hollowtide.Content;
 /// <summary>A wide river between two beaches, crossed by a cable bridge.</summary>
 internal static class Riverside
 {
-    private const float NearShore = 62, FarShore = 338, Deck = 27, Beach = 24;
+    /// <summary>How far the river runs to either side before it meets the sea.</summary>
+    public const float Reach = 600;
 
-    // Far enough to reach the sea of the land picture.
-    private const float RiverReach = 1250;
+    private const int Depths = 4;
+    private const float NearShore = 62, FarShore = 338, Deck = 27, Beach = 24;
 
     private static readonly Prop Pylon = Prop.Make(Tags.Buildings, p =>
     {
@@ -87,12 +88,15 @@ internal static class Riverside
     public static void LayOut(Site s)
     {
         s.Floor.Lay(Paints.Lawn, Streets.Whole);
-        var river = new Area(-RiverReach, RiverReach, NearShore, FarShore);
+        var river = new Area(-Reach, Reach, NearShore, FarShore);
         s.Floor.Lay(Palette.Sand, river with { Near = NearShore - Beach, Far = FarShore + Beach });
         s.Pave(Palette.White, river);
-        Colour[] depths = [Palette.Diamond, Colour.Mix(Palette.Diamond, Palette.Water, 0.55f), Palette.Water];
-        for (var i = 0; i < depths.Length; i++)
-            s.Floor.Lay(Paints.Water with { Colour = depths[i] }, river with { Near = NearShore + 1.5f + i * 11, Far = FarShore - 1.5f - i * 11 });
+        for (var depth = 0; depth <= Depths; depth++)
+        {
+            var (colour, inset) = (Colour.Mix(Palette.Diamond, Palette.Water, (float)depth / Depths), 1.5f + depth * 7);
+            var mouth = Reach + 10 - depth * 22;
+            s.Floor.Lay(Paints.Water with { Colour = colour }, new(-mouth, mouth, NearShore + inset, FarShore - inset));
+        }
         s.Avenue(Paints.Pavement, Deck);
 
         foreach (var side in Site.Sides)
@@ -119,8 +123,8 @@ internal static class Riverside
         s.DriveAcross(40, 390, 160, 1, Boats.Launches);
         s.DriveAcross(-390, -40, 218, 1, Boats.Launches);
 
-        s.Drive(4, [.. Vehicles.Cars, Vehicles.Buses[0]]);
-        s.Drive(3, [.. Vehicles.Cars, .. Vehicles.Trucks], x: 2 * Streets.LaneWidth - 0.3f);
+        s.Drive(4, [.. Vehicles.Cars[..3], Vehicles.Buses[0]]);
+        s.Drive(3, [.. Vehicles.Cars[2..4], Vehicles.Trucks[0]], x: 2 * Streets.LaneWidth - 0.3f);
         foreach (var bank in new Area[] { new(-395, 395, 6, 32), new(-395, 395, 370, 394) })
             s.Scatter(bank, 40, Plants.Palm, Plants.Oak, Plants.Linden);
     }

@@ -48,16 +48,16 @@ internal static class Terraces
         s.Put(Furniture.Parasols[0], 66, 36);
         s.Put(Furniture.Fountain, -58, 362);
         s.Put(WaterTower, -92, 250);
-        s.Put(Skies.Balloon(Palette.Red, Palette.Cream), new(72, 88, 130));
-        s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-66, 118, 330));
+        s.Put(Skies.Balloon(Palette.Red, Palette.Cream), new(44, 104, 150));
+        s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-74, 96, 190));
 
         s.Line(25, 16, 36, Plants.Linden, Plants.Oak, Plants.Linden, Plants.Cherry);
         s.Line(22, 34, 72, Furniture.Lamp);
         s.Line(24, 70, 72, Furniture.Bench, Plants.Flowers[0], Plants.Flowers[1]);
         s.Bustle(Vehicles.Cars);
-        s.Drive(4, [.. Vehicles.Cars, Vehicles.Buses[1]]);
-        s.DriveAcross(40, 380, 205, 2, Vehicles.Cars);
-        s.DriveAcross(-40, -380, 215, 2, Vehicles.Cars);
+        s.Drive(4, Vehicles.Cars[..4]);
+        s.DriveAcross(40, 380, 205, 2, Vehicles.Cars[0]);
+        s.DriveAcross(-40, -380, 215, 2, Vehicles.Cars[1]);
 
         foreach (var lot in Streets.InnerLots)
         {

@@ -21,7 +21,7 @@ internal static class Oval
 
     public static void LayOut(Site s)
     {
-        s.Floor.Lay(Paints.Lawn, new(-Town.HalfWidth, Town.HalfWidth, -120, Town.Start));
+        s.Floor.Lay(Palette.Grass, new(-Town.HalfWidth, Town.HalfWidth, -120, Town.Start));
         s.Pave(Paints.MownLawn with { Cell = new(7, 7) }, Area.Around(0, Centre.Z, 2 * Radius + 24, 2 * Radius + 24));
         s.Pave(Paints.Pavement, new(-60, 60, 62, Town.Start));
         s.Pave(Paints.Paving(Palette.Peach.Lighter(0.35f)), new(-12, 12, Centre.Z + Radius, Town.Start));

@@ -3,7 +3,7 @@ namespace Hollowtide.Content;
 /// <summary>Neighbouring props drawn in one call: a fine mesh from close by and a coarse one from afar.</summary>
 internal sealed class Chunk
 {
-    private const float FineAlongTheAvenue = 190, FineElsewhere = 80;
+    private const float FineAlongTheAvenue = 270, FineElsewhere = 95;
 
     private readonly Mesh fine, coarse;
     private readonly float range;

@@ -89,7 +89,7 @@ internal static class Masonry
         }
         foreach (var end in (ReadOnlySpan<Vector3>)[start, start + step * stripes])
             p.Fine.Cloth(colour, end, end + slope, end.Up(slope.Y));
-        p.Coarse.Panel(colour.Lighter(0.3f), top + slope / 2, Vector3.UnitX * width, -slope);
+        p.Coarse.Panel(Paints.Stripes(colour, step.X * 2), top + slope / 2, Vector3.UnitX * width, -slope);
     }
 
     /// <summary>A lettered board that faces −z.</summary>
@@ -97,7 +97,7 @@ internal static class Masonry
     {
         var size = new Vector3(Lettering.Width(text, height) + height * 1.1f, height * 1.7f, 0.8f);
         p.Body.Box(board, centre, size);
-        p.Fine.Write(text, Palette.White, centre - Vector3.UnitZ * 0.55f, height);
+        p.Body.Write(text, Palette.White, centre - Vector3.UnitZ * 0.55f, height);
     }
 
     /// <summary>A clock face on each side of a square tower.</summary>

@@ -6,7 +6,7 @@ internal sealed class Site(int seed)
     /// <summary>Side 1 is right of the avenue, side −1 left.</summary>
     public static readonly int[] Sides = [-1, 1];
 
-    private const float InnerReach = 130, InnerChunkLength = 134, OuterChunkLength = 200;
+    private const float InnerReach = 130, InnerChunkLength = 134;
 
     private readonly Random random = new(seed);
     private readonly Dictionary<(int Column, int Row), Prop> chunks = [];
@@ -89,7 +89,7 @@ internal sealed class Site(int seed)
     private Prop ChunkAt(Vector3 position)
     {
         var column = Math.Abs(position.X) < InnerReach ? 0 : Math.Sign(position.X);
-        var key = (column, (int)(position.Z / (column == 0 ? InnerChunkLength : OuterChunkLength)));
+        var key = (column, column == 0 ? (int)(position.Z / InnerChunkLength) : 0);
         return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new Prop();
     }
 }

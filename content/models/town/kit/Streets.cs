@@ -13,9 +13,15 @@ internal static class Streets
 
     public static readonly Area Whole = new(-Town.HalfWidth, Town.HalfWidth, 0, Town.BlockLength);
 
+    private const float Middle = LaneWidth / 2;
+
     private static readonly (float Near, float Far)[] Stretches = [(24, 196), (224, 396)];
-    private static readonly Paint Road = new(Palette.Asphalt, Pattern.Lanes, new(LaneWidth, 20));
+    private static readonly Paint Road = new(Paints.Tarmac, Pattern.Lanes, new(LaneWidth, 20));
+    private static readonly Paint Setts = new(Paints.Tarmac.Lighter(0.3f), Pattern.Paving, new(2, 4));
     private static readonly Paint Street = Road with { Cell = new(StreetWidth, 20) };
+
+    private static readonly Prop Chevron = Prop.Make(p => p.Fine.Mirrored(() =>
+        p.Fine.Face(Palette.Cream, Vector3.UnitY, new(0, 0.03f, 0), new(2.8f, 0.03f, -4), new(2.8f, 0.03f, -1), new(0, 0.03f, 3))));
 
     /// <summary>The four lots that touch the avenue.</summary>
     public static IEnumerable<Area> InnerLots => Lots(BuildingLine, 116);
@@ -29,6 +35,10 @@ internal static class Streets
         s.Pave(pavement, Whole with { Left = -reach, Right = reach });
         s.Pave(Palette.Cream, Whole with { Left = -Kerb, Right = Kerb });
         s.Pave(Road, Whole with { Left = 1 - Kerb, Right = Kerb - 1 }, new Vector3(LaneWidth / 2, 0, 0));
+        s.Floor.Lay(Palette.Gold, Whole with { Left = -Middle - 0.4f, Right = Middle + 0.4f });
+        s.Floor.Lay(Setts, Whole with { Left = -Middle, Right = Middle });
+        for (var z = 60; z < Town.BlockLength; z += 50)
+            s.Put(Chevron, 0, z);
     }
 
     /// <summary>The avenue with its crossings, and the streets that divide a block into lots.</summary>
@@ -50,12 +60,12 @@ internal static class Streets
             }
         }
         foreach (var z in Crossing)
-            s.Zebra(z + 17);
+            s.Zebra(z + 18);
     }
 
     public static void Zebra(this Site s, float z)
     {
-        s.Floor.Lay(Palette.Asphalt, Area.Around(0, z, 2 * Kerb - 2, 14));
+        s.Floor.Lay(Paints.Tarmac, Area.Around(0, z, 2 * Kerb - 2, 16));
         for (var x = -16; x <= 16; x += 4)
             s.Floor.Lay(Palette.Cream, Area.Around(x, z, 2.1f, 9));
     }

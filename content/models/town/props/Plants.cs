@@ -52,6 +52,7 @@ internal static class Plants
     {
         p.Fine.Ball(Palette.Leaf, default, new Vector3(2.8f, 3.2f, 2.8f), 7, 0.5f);
         p.Fine.Ball(Paints.Lime, new(2.6f, 0, -0.8f), new Vector3(2, 2.2f, 2), 6, 0.5f);
+        p.Coarse.Post(Palette.Leaf, default, 3.6f, 3.4f, 0);
     });
 
     public static readonly Prop[] Greens = [Oak, Linden, Oak, Linden, Poplar, Fir, Maple];
@@ -61,11 +62,11 @@ internal static class Plants
     private static Prop Broadleaf(Colour leaves) => Prop.Make(Tags.Trees, p =>
     {
         p.Fine.Lathe(Palette.Wood, default, 5, new(1.5f, 0), new(0.9f, 1.6f), new(0.8f, 7));
-        p.Fine.Ball(leaves, new(0, 11.2f, 0), new Vector3(5.6f, 5, 5.6f), 9);
-        p.Fine.Ball(leaves.Darker(0.07f), new(-3.4f, 8.2f, -1.8f), 3.4f, 6);
-        p.Fine.Ball(leaves.Lighter(0.12f), new(3.3f, 8.7f, 1.6f), 3.7f, 6);
+        p.Fine.Ball(leaves, new(0, 11.2f, 0), new Vector3(5.6f, 5, 5.6f), 10);
+        p.Fine.Ball(leaves.Darker(0.07f), new(-3.4f, 8.2f, -1.8f), 3.4f, 7);
+        p.Fine.Ball(leaves.Lighter(0.12f), new(3.3f, 8.7f, 1.6f), 3.7f, 7);
         p.Coarse.Post(Palette.Wood, default, 1.1f, 6, sides: 3);
-        p.Coarse.Ball(leaves, new(0, 10.4f, 0), new Vector3(7, 6, 7), 5);
+        p.Coarse.Ball(leaves, new(0, 10.4f, 0), new Vector3(6.5f, 5.6f, 6.5f), 6);
         p.CollideRound(new(0, 10.2f, 0), 6);
         p.Collide(default, new(2.4f, 6, 2.4f));
     });
@@ -73,10 +74,11 @@ internal static class Plants
     private static Prop FlowerBed(Colour petals) => Prop.Make(p =>
     {
         p.Fine.Ball(Palette.Leaf, default, new Vector3(4.6f, 1.3f, 2.5f), 8, 0.5f);
+        p.Coarse.Taper(petals, default, new(8, 1.6f, 4), new(5, 0));
         for (var i = 0; i < 7; i++)
         {
             var place = new Vector3(i * 1.1f - 3.3f, 1.4f - Math.Abs(i - 3) * 0.14f, i % 2 * 1.7f - 0.85f);
-            p.Fine.Lathe(petals, place, 5, new(0.2f, -0.6f), new(0.85f, 0.1f), new(0, 0.5f));
+            p.Fine.Lathe(petals, place, 5, new(0.2f, -0.6f), new(1, 0.2f), new(0, 0.7f));
         }
     });
 }

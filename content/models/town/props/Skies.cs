@@ -6,7 +6,7 @@ internal static class Skies
     private const float CloudReach = 750, FlightMargin = 12;
 
     private static readonly Material Vapour = new() { IsUnlit = true };
-    private static readonly Mesh[] Clouds = [.. Enumerable.Range(0, 3).Select(CloudMesh)];
+    private static readonly Mesh[] Clouds = [.. Enumerable.Range(0, 2).Select(CloudMesh)];
 
     private static readonly Template Gulls = Movers.Looping(8, 0.7f, 420, (m, phase) =>
     {
@@ -18,7 +18,7 @@ internal static class Skies
     /// <summary>What drifts and flies over every block.</summary>
     public static void Weather(this Site s)
     {
-        foreach (var height in (float[])[s.Between(170, 230), s.Between(270, 380), s.Between(520, 1100)])
+        foreach (var height in (float[])[s.Between(200, 340), s.Between(480, 1100)])
             s.Put(Drifting(s.Any(Clouds), s.Between(-500, 500), 0.6f + height / 420), new Vector3(0, height, s.Between(40, 360)));
         s.Put(Flock(isFacingPlayer: true), new Vector3(0, s.Between(45, 60), 0));
         s.Put(Flock(isFacingPlayer: false), new Vector3(0, s.Between(85, 130), 0));
@@ -90,14 +90,14 @@ internal static class Skies
             for (var i = -2; i <= 2; i++)
             {
                 var radius = 23 - Math.Abs(i) * 6 + random.Next(-2, 4);
-                m.Ball(Palette.White, new(i * 17, radius * 0.45f, random.Next(-9, 10)), new Vector3(radius, radius * 0.82f, radius), i == 0 ? 12 : 9);
+                m.Ball(Palette.White, new(i * 17, radius * 0.45f, random.Next(-9, 10)), new Vector3(radius, radius * 0.82f, radius), 14 - Math.Abs(i) * 2);
             }
         });
-        var shade = Colour.Hex(0xcfe0f8);
+        var shade = Colour.Hex(0xdfeafc);
         return new Mesh([.. puffs.Vertices.ToArray().Select(vertex => vertex with
         {
             Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, vertex.Position.Y * 0.3f) },
-            Colour = Colour.Mix(shade, Palette.White, Maths.Fraction(-0.9f, 0.7f, vertex.Normal.Y - vertex.Normal.Z * 0.25f)).Packed,
+            Colour = Colour.Mix(shade, Palette.White, Maths.Fraction(-1, 0.3f, vertex.Normal.Y - vertex.Normal.Z * 0.25f)).Packed,
         })], [.. puffs.Indices]);
     }
 }

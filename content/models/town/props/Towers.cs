@@ -5,28 +5,27 @@ internal static class Towers
 {
     private const float Storey = Masonry.Storey, Side = 34;
 
-    private static readonly Colour[] Glasses = [Paints.Glass, Colour.Hex(0x62d6cc), Colour.Hex(0x6fa3f5), Colour.Hex(0xa89af5)];
-
-    public static readonly Prop[] Low = [.. Enumerable.Range(0, 8).Select(number => Tower(number, 4 + number % 3))];
-    public static readonly Prop[] High = [.. Enumerable.Range(0, 8).Select(number => Tower(number + 5, 8 + number * 3 % 7))];
-
-    /// <summary>A fan that turns on a roof.</summary>
-    public static readonly Template RoofFan = Movers.Turning(RotationAxes.Y, 240, seenWithin: 220, build: m =>
+    private static readonly Template RoofFan = Movers.Turning(RotationAxes.Y, 240, seenWithin: 220, build: m =>
     {
         m.Drum(Palette.Steel, default, 4.6f, 2, Paints.DarkGlass);
         m.OnFourSides(new(0, 2.2f, 0), () => m.Face(Palette.White, Vector3.UnitY, default, new(-1.4f, 0, 3.8f), new(1.4f, 0.3f, 3.8f)));
     });
 
+    private static readonly Colour[] Glasses = [Paints.Glass, Colour.Hex(0x62d6cc), Colour.Hex(0x6fa3f5), Colour.Hex(0xa89af5)];
+
+    public static readonly Prop[] Low = [.. Enumerable.Range(0, 8).Select(number => Tower(number, 4 + number % 3))];
+    public static readonly Prop[] High = [.. Enumerable.Range(0, 8).Select(number => Tower(number + 5, 8 + number * 3 % 7))];
+
     private static Prop Tower(int number, int storeys) => Prop.Make(Tags.Buildings, p =>
     {
-        var (wall, glass, roof) = (Paints.Walls.Nth(number), Glasses.Nth(number / 4 + number), Paints.Roofs.Nth(number));
+        var (wall, glass, roof) = (Paints.Walls.Nth(number), Glasses.Nth(number / 4 + number / 2), Paints.Roofs.Nth(number + number / 4));
         var (foot, height) = (new Vector3(0, Storey + 2, 0), storeys * Storey);
         p.FlatRoofed(Paints.Glazing(Paints.Glass), default, new(Side, Storey + 0.4f, Side), Palette.Stone, roof);
         p.Awning(Paints.Bright.Nth(number), new(0, Storey, -Side / 2), 14);
         switch (number % 4)
         {
             case 0: Stepped(p, wall, roof, foot, height); break;
-            case 1: Glassy(p, glass, foot, height); break;
+            case 1: Glassy(p, glass, foot, height, hasHelipad: storeys > 9); break;
             case 2: Balconied(p, wall, foot, height); break;
             default: Round(p, glass, roof, foot, height); break;
         }
@@ -40,10 +39,16 @@ internal static class Towers
         p.Body.Post(Palette.Gold, foot.Up(height + 22), 0.6f, 11, 0.1f, 4);
     }
 
-    private static void Glassy(Prop p, Colour glass, Vector3 foot, float height)
+    private static void Glassy(Prop p, Colour glass, Vector3 foot, float height, bool hasHelipad)
     {
-        p.FlatRoofed(Paints.Glazing(glass), foot, new(29, height, 29), Paints.DarkGlass.Lighter(0.2f), Palette.White);
+        p.FlatRoofed(Paints.Glazing(glass), foot, new(29, height, 29), hasHelipad ? Paints.Slate : Palette.Peach, Palette.White);
         p.Fine.OnFourSides(foot, () => p.Fine.Block(Palette.White, new(14, 0, 14), new(2.6f, height, 2.6f)));
+        if (!hasHelipad)
+        {
+            p.Body.Block(Paints.Planks(Palette.White), foot + new Vector3(6, height + 2, 6), new(10, 5, 9));
+            p.Put(RoofFan, foot + new Vector3(-6, height + 2, -5));
+            return;
+        }
         p.Body.Disc(Palette.Gold, foot.Up(height + 2.4f), new(11), 14, hole: 0.85f);
         using (p.Body.At(foot.Up(height + 2.4f), new(90, 0, 0)))
             p.Body.Write("H", Palette.White, default, 10);

@@ -14,9 +14,18 @@ public static class Cast
 
     private const float SwingDelay = 0.5f - Batting.SecondsToContact;
 
-    private static readonly BatsmanDesign[] Batsmen = [Tarvik.Design];
+    private static readonly BatsmanDesign[] Batsmen =
+    [
+        Tarvik.Design, Orlen.Design, Pemma.Design, Suvi.Design, Idra.Design,
+        Bosk.Design, Halder.Design, MissOvela.Design, Fenno.Design, Jodran.Design,
+    ];
 
-    private static readonly BowlerDesign[] Bowlers = [Grelk.Design];
+    private static readonly BowlerDesign[] Bowlers =
+    [
+        Grelk.Design, Murv.Design, Dunnik.Design, Vasperine.Design, Wrapling.Design, Zarnok.Design, Cackler.Design,
+        FrostHulk.Design, Ferrokhan.Design, Rockling.Design, Bonewalker2.Design, Bonewalker1.Design, Tentaclon.Design,
+        FossilBrute.Design, Thunderlizard.Design, GermBeast.Design, Snarlgut.Design, Jawdrake.Design, Hornback.Design,
+    ];
 
     /// <summary>By <see cref="Shot"/>: seconds from the ball's release to the start of the swing.</summary>
     public static float[] ShotDelays => [0, SwingDelay, SwingDelay, SwingDelay];
@@ -42,9 +51,9 @@ public static class Cast
 
     public static string NameOf(Villain who) => DesignOf(who).Name;
 
-    private static BatsmanDesign DesignOf(Character who) => Batsmen[(int)who % Batsmen.Length];
+    private static BatsmanDesign DesignOf(Character who) => Batsmen[(int)who];
 
-    private static BowlerDesign DesignOf(Villain who) => Bowlers[(int)who % Bowlers.Length];
+    private static BowlerDesign DesignOf(Villain who) => Bowlers[(int)who];
 
     private static Figure Assemble(FigureDesign design, string name, Func<Skeleton, AnimationState[]> states)
     {

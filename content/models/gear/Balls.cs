@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Hollowtide.Content;
 
 /// <summary>The ball, and the designs that can be wrapped round it.</summary>
@@ -11,7 +9,23 @@ public static class Balls
 
     private static readonly (string Name, Picture Design)[] All =
     [
-        Ball("Red Leather", canvas => canvas.Clear(Palette.Red)),
+        Ball("Red Leather", BallDesigns.RedLeather),
+        Ball("Night Match", BallDesigns.NightMatch),
+        Ball("Tennis", BallDesigns.Tennis),
+        Ball("Beach Ball", BallDesigns.BeachBall),
+        Ball("Melon", BallDesigns.Melon),
+        Ball("Football", BallDesigns.Football),
+        Ball("Ladybird", BallDesigns.Ladybird),
+        Ball("Doughnut", BallDesigns.Doughnut),
+        Ball("Bumblebee", BallDesigns.Bumblebee),
+        Ball("Strawberry", BallDesigns.Strawberry),
+        Ball("Eyeball", BallDesigns.Eyeball),
+        Ball("Pumpkin", BallDesigns.Pumpkin),
+        Ball("Globe", BallDesigns.Globe),
+        Ball("Moon", BallDesigns.Moon),
+        Ball("Magma", BallDesigns.Magma),
+        Ball("Disco", BallDesigns.Disco),
+        Ball("Gold Star", BallDesigns.GoldStar),
     ];
 
     public static int Count => All.Length;
@@ -27,5 +41,5 @@ public static class Balls
     public static SceneObject Build(int ball) =>
         new SceneObject(NameOf(ball)).With(new Model(Mesh) { Material = new() { Texture = Design(ball), Outline = 0.015f, Gloss = 0.6f } });
 
-    private static (string, Picture) Ball(string name, Action<SKCanvas> draw) => (name, new Drawing(360, 180, draw));
+    private static (string, Picture) Ball(string name, Func<Vector3, Colour> colourAt) => (name, new BallSkin(colourAt));
 }

@@ -13,7 +13,16 @@ public static class Bats
 
     private static readonly (string Name, Lazy<Mesh> Mesh)[] All =
     [
-        Bat("Willow", BatShapes.Willow),
+        Bat("Willow", BatShapes.PlainWillow),
+        Bat("Candy Cane", BatShapes.CandyCane),
+        Bat("Bamboo", BatShapes.Bamboo),
+        Bat("Driftwood Oar", BatShapes.Oar),
+        Bat("Frost", BatShapes.Frost),
+        Bat("Lightning", BatShapes.Lightning),
+        Bat("Rainbow", BatShapes.Rainbow),
+        Bat("Starry Night", BatShapes.StarryNight),
+        Bat("Golden", BatShapes.Golden),
+        Bat("Blazing", BatShapes.Blazing),
     ];
 
     public static int Count => All.Length;

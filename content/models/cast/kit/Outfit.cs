@@ -65,4 +65,8 @@ internal static class Outfit
     public static void StarBadge(this Modeller m, Colour colour, float radius, float thickness = 0.05f) =>
         m.Slab(colour, thickness, [.. Enumerable.Range(0, 10).Select(i =>
             new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * radius * (i % 2 == 0 ? 1 : 0.48f))]);
+
+    /// <summary>A flash of lightning, two units tall, in the x and y of the current frame.</summary>
+    public static void Bolt(this Modeller m, Colour colour, float thickness) =>
+        m.Slab(colour, thickness, new(-0.25f, -1), new(0.55f, 0.2f), new(0.1f, 0.2f), new(0.4f, 1), new(-0.2f, 1), new(-0.55f, -0.2f), new(-0.08f, -0.2f));
 }

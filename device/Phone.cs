@@ -17,6 +17,7 @@ public static class Phone
         DesktopHandlers.AddTo(Handlers);
         NativeSide.Installed = Handlers;
         Toasts.Install();
+        NotificationTray.Install();
     }
 
     /// <summary>Starts the game. Its first scene wakes in the next frame.</summary>

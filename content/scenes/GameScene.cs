@@ -13,6 +13,7 @@ public static class GameScene
         root.AddChild(Sounds.NewPlayer());
         root.AddChild(Round());
         root.AddChild(GameScreens.Build());
+        root.AddChild("Timers").With(new TimeManager(), new LocalNotificationsHandler());
     }
 
     // The camera comes first, so that whatever keeps a place in the view finds it already moved.

@@ -5,10 +5,16 @@ namespace Hollowtide.Content;
 /// <summary>The game scene's interface.</summary>
 public static class GameScreens
 {
-    public static SceneObject Build() => Ui.Stage(null, Popups());
+    public static SceneObject Build() => Ui.Stage(MainMenu.Build(), Popups());
 
     // From the front to the back: one that opens over another comes before it.
     private static PopupView[] Popups() =>
     [
+        new(PopupName.OfflineEarning, ResultPopups.OfflineEarning()),
+        new(PopupName.LevelUp, ResultPopups.LevelUp()),
+        new(PopupName.GameOver, ResultPopups.GameOver()),
+        new(PopupName.NoEnoughBalls, ResultPopups.NoEnoughBalls()),
+        new(PopupName.WatchWicketAd, ResultPopups.WatchWicketAd()),
+        new(PopupName.WicketBarFull, ResultPopups.WicketBarFull()),
     ];
 }

@@ -22,8 +22,14 @@ public static partial class Icons
 
     public static Picture Up { get; } = Icon(pen => pen.Shape("M32 5l25 28H42v25H22V33H7z", Tone.Green.Top));
 
-    public static Picture Alert { get; } = Icon(pen => pen
-        .Flat(Circle(32, 32, 31), Ink).Flat(Circle(32, 32, 25), Red).Line("M32 18v16M32 46v.1", White, 8));
+    public static Picture Alert { get; } = Token("M32 18v16M32 46v.1", Red);
+
+    public static Picture More { get; } = Token("M32 19v26M19 32h26", Leaf);
+
+    public static Picture Upgradable { get; } = Token("M32 46V19M20 30l12-12 12 12", Leaf);
+
+    /// <summary>The tip of a speech bubble, for the lower edge of a plate.</summary>
+    public static Picture Pointer { get; } = Icon(pen => pen.Flat("M2 14h60L32 54z", Colour.Hex(0xdfe6f3)).Line("M5 19l27 35 27-35", Ink, 6.4f));
 
     public static Picture Video { get; } = Icon(pen => pen
         .Shape(Box(4, 11, 56, 42, 10), White).Shape("M25 21l19 11-19 11z", Violet)
@@ -70,6 +76,9 @@ public static partial class Icons
 
     /// <summary>A sign with a red stroke through it.</summary>
     public static Picture Struck(Picture sign) => Icon(pen => pen.Put(sign, 32, 32, 64).Rope("M10 54L54 10", Red, 5));
+
+    private static Picture Token(string course, Colour colour) =>
+        Icon(pen => pen.Flat(Circle(32, 32, 31), Ink).Flat(Circle(32, 32, 25), colour).Line(course, White, 8));
 
     private static Picture Sign(string course) => Icon(pen => pen.Line(course, Ink, 19).Line(course, White, 11));
 }

@@ -4,8 +4,7 @@ namespace Hollowtide;
 public sealed partial class SessionData
 {
     public const int BallsInAnOver = 6;
-
-    private const int SecondsToRechargeABall = 120;
+    public const int SecondsToRechargeABall = 120;
 
     public int BallCount { get; private set; }
 
@@ -13,6 +12,8 @@ public sealed partial class SessionData
     public int TotalBallCount { get; private set; }
 
     public int CurrentOvers { get; private set; }
+
+    public bool IsBarFull => BallCount >= TotalBallCount;
 
     public int GetBallCount() => BallCount;
 

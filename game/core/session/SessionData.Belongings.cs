@@ -129,9 +129,19 @@ public sealed partial class SessionData
     public void SetCurrentTutorialNumber(int number) =>
         EncryptedPrefs.SetInt(SaveKeys.CurrentTutorialNumber, CurrentTutorialNumber = number);
 
-    public void SetSpinWheelAvailblityAtStart() => isSpinAvailable = EncryptedPrefs.GetInt(SaveKeys.IsSpinAvailable, 1) == 1;
+    public void SetSpinWheelAvailblityAtStart()
+    {
+        isSpinAvailable = EncryptedPrefs.GetInt(SaveKeys.IsSpinAvailable, 1) == 1;
+        if (isSpinAvailable)
+            TimeManager.Current?.EndSpinTimer();
+    }
 
-    public void SetBagAvailblityAtStart() => isBagAvailable = EncryptedPrefs.GetInt(SaveKeys.IsBagAvailable, 1) == 1;
+    public void SetBagAvailblityAtStart()
+    {
+        isBagAvailable = EncryptedPrefs.GetInt(SaveKeys.IsBagAvailable, 1) == 1;
+        if (isBagAvailable)
+            TimeManager.Current?.EndBagTimer();
+    }
 
     private void Unlock(string key)
     {

@@ -90,14 +90,17 @@ public sealed partial class SessionData
 
     public int GetOfflineMoney() => offlineMoney;
 
-    /// <summary>Works out what a time away has earned. Too short a time leaves the amount as it was.</summary>
+    /// <summary>Adds what a time away has earned to what is still unpaid. Too short a time earns nothing.</summary>
     public void SetOfflineMoney(int secondsPassed)
     {
         if (secondsPassed / 60 < offlineEarningTimeThreshold)
             return;
         var minutes = Math.Min(secondsPassed, Data.Instance.remoteData.Offline_Earning_Cap) / 60;
-        offlineMoney = int.CreateSaturating(minutes * OfflineCashPerMinute * GetUpgradeLevel(Upgrade.Offline));
+        var earned = int.CreateSaturating(minutes * OfflineCashPerMinute * GetUpgradeLevel(Upgrade.Offline));
+        offlineMoney = int.CreateSaturating((long)offlineMoney + earned);
     }
+
+    public void ClearOfflineMoney() => offlineMoney = 0;
 
     private void ChangeCoins(long change)
     {

@@ -28,6 +28,9 @@ public sealed partial class SessionData
     /// <summary>From the tap until the ball is at rest.</summary>
     public bool IsDeliveryUnderWay => currentState is GameState.Bowling or GameState.Gameplay;
 
+    /// <summary>Walking in or waiting for the tap, with the menu on show.</summary>
+    public bool IsAtTheCrease => currentState is GameState.None or GameState.Ready;
+
     public GameState CurrentState() => currentState;
 
     /// <summary>The one door of the state machine: stores the state, does its bookkeeping, then announces it.</summary>
@@ -80,6 +83,8 @@ public sealed partial class SessionData
                 (isHighScore, earnedMoney, CarsBreak) = (false, 0, false);
                 break;
             case GameState.Bowling:
+                if (IsBarFull)
+                    TimeManager.Current?.ResetTimer();
                 SetBallCount(BallCount - 1);
                 break;
             case GameState.GameOver:

@@ -1,3 +1,5 @@
+using UISystem;
+
 namespace Hollowtide;
 
 // The player's hand on the round: the tap that starts a delivery, the taps that bounce the ball on, and the swipe.
@@ -53,6 +55,9 @@ public sealed partial class Batsman
 
     private static void Restart()
     {
+        foreach (var earnings in ViewController.Instance.Object.FindAll<PopupEarnings>())
+            earnings.Settle();
+        TimeManager.Instance.Store();
         GameTime.Scale = 1;
         Data.Session.ChangeState(GameState.Ready);
         Scenes.LoadFirst();
@@ -62,7 +67,15 @@ public sealed partial class Batsman
     {
         var session = Data.Session;
         if (session.GetBallCount() < 1)
+        {
+            ViewController.Instance.ShowPopup(PopupName.NoEnoughBalls);
             return;
+        }
+        if (ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.activeUpgradeUI is { } openCard)
+        {
+            openCard.ToggleActivation(false);
+            return;
+        }
         if (session.ZoneSlow >= 1)
             session.SetSpecialPower(SpecialPowerType.ZoneSlow, session.ZoneSlow - 1);
         BeginDelivery();

@@ -1,0 +1,62 @@
+namespace Hollowtide.Content;
+
+/// <summary>The screen behind which the game is played: header, side buttons, power counters and upgrades.</summary>
+internal static class MainMenu
+{
+    private const float FirstButtonTop = 172, ButtonPitch = 92;
+
+    public static ScreenMainMenu Build()
+    {
+        var (header, buttons, marker) = (Header.Build(), new ModuleMenuButtons(), Ui.Badge().Hidden());
+        Ui.Module(
+            buttons,
+            Header.StoreButton(buttons.OnIAPShop),
+            Side(Anchor.TopLeft, 0, "Challenges", Icons.Trophy, buttons.OnChallenges).Holding(marker),
+            Side(Anchor.TopLeft, 1, "Daily", Icons.Letter, buttons.OnDailyChallenge),
+            Side(Anchor.TopLeft, 2, "Spin", Icons.Wheel, buttons.OnSpinwheel),
+            Side(Anchor.TopLeft, 3, "Bag", Icons.Bag, buttons.OnMagicBag),
+            Side(Anchor.TopRight, 0, "Settings", Icons.Gear, buttons.OnSettings),
+            Side(Anchor.TopRight, 1, "Shop", Icons.Bat, buttons.OnShop),
+            Side(Anchor.TopRight, 2, "Players", Icons.Player, buttons.OnCharacters),
+            Side(Anchor.TopRight, 3, "Ranks", Icons.Podium, buttons.OnLeaderBoard));
+        var screen = new ScreenMainMenu
+        {
+            upgrades = UpgradeCards.Build(),
+            headerInfo = header,
+            menuButtons = buttons,
+            wicketHolder = header.wicketBarHolder.FindAbove<Button>()!,
+            ChallengesMarker = marker.Object,
+        };
+        return Ui.Module(screen, header, buttons, PowerCounters(), screen.upgrades);
+    }
+
+    /// <summary>Fades a piece away from the tap that starts a delivery until the batsman is ready again, to clear the view.</summary>
+    public static T OnlyAtTheCrease<T>(this T piece) where T : Component
+    {
+        const float FadeSeconds = 0.15f;
+        var group = new Group();
+        return piece.With(group).EachFrame(() => group.Alpha += (Data.Session.IsAtTheCrease ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
+    }
+
+    private static Button Side(Vector2 corner, int row, string caption, Picture icon, Action clicked)
+    {
+        var inwards = corner == Anchor.TopLeft ? 1 : -1;
+        return Ui.IconButton(caption, icon, Tone.Blue, clicked, 66)
+            .Holding(Ui.Outlined(caption, 16).Sized(84, 21).At(Anchor.Bottom, 0, 15))
+            .At(corner, inwards * 14, FirstButtonTop + row * ButtonPitch)
+            .SlidingIn(inwards * -110, 0, slowness: 1 + row * 0.2f);
+    }
+
+    private static ModuleIAPCounters PowerCounters()
+    {
+        (SpecialPowerType Power, Picture Icon)[] powers =
+            [(SpecialPowerType.ZoneSlow, Icons.SlowZone), (SpecialPowerType.CrazyBall, Icons.CrazyBall), (SpecialPowerType.MagicalBat, Icons.MagicBat)];
+        var counters = Array.ConvertAll(powers, power =>
+        {
+            var count = Ui.Outlined("", 20);
+            return (power.Power, Count: count, Badge: Ui.Pill(power.Icon, count).Sized(92, 44).Object);
+        });
+        var row = Ui.Row([.. counters.Select(counter => counter.Badge.Get<ScreenRect>())]);
+        return Ui.Module(new ModuleIAPCounters { Counters = counters }, row.At(Anchor.Top, 0, 166));
+    }
+}

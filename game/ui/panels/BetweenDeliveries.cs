@@ -1,0 +1,26 @@
+using UISystem;
+
+namespace Hollowtide;
+
+/// <summary>
+/// The way for a popup's closing or delayed step to move the game on. By then the player may have started another
+/// delivery, and a step that would break into it, or would wipe out its unpaid result, is dropped.
+/// </summary>
+public static class BetweenDeliveries
+{
+    public static bool IsNow =>
+        !Data.Session.IsDeliveryUnderWay && ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).isCollected;
+
+    public static void ChangeState(GameState state, bool withFade = false) => Run(() => Data.Session.ChangeState(state), withFade);
+
+    public static void ShowPopup(PopupName name, bool withFade = false) => Run(() => ViewController.Instance.ShowPopup(name), withFade);
+
+    private static void Run(Action step, bool withFade)
+    {
+        if (!IsNow)
+            return;
+        step();
+        if (withFade)
+            BlackFade.Instance.DoFade(BlackFade.UsualSeconds);
+    }
+}

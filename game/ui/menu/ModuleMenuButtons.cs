@@ -33,7 +33,7 @@ public sealed class ModuleMenuButtons : Module
 
     public void OnDailyChallenge()
     {
-        if (Preferences.GetInt(SaveKeys.WasOnlineAtStart, 0) != 1)
+        if (Preferences.GetInt(SaveKeys.NoInternet, 0) != 1)
             Toast.Show(Toast.NoNetwork);
         else if (Data.Session.GetPlayerLevel() < LevelOfTheDailyWord)
             Toast.Show($"Reach Level {LevelOfTheDailyWord} to unlock Daily challenge");

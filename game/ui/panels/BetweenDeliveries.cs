@@ -8,8 +8,9 @@ namespace Hollowtide;
 /// </summary>
 public static class BetweenDeliveries
 {
-    public static bool IsNow =>
-        !Data.Session.IsDeliveryUnderWay && ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).isCollected;
+    public static bool IsNow => Data.Session.CurrentState() == GameState.GameOver
+        ? ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).isCollected
+        : !Data.Session.IsDeliveryUnderWay;
 
     public static void ChangeState(GameState state, bool withFade = false) => Run(() => Data.Session.ChangeState(state), withFade);
 

@@ -35,7 +35,7 @@ public class SoundTests
         using var installation = new Installation();
         installation.Launch(run =>
         {
-            run.WaitUntil(() => Scenes.Root.Name == GameScene.Name);
+            run.WaitUntil(() => Scenes.Root.Name == GameScene.Name && !Data.Session.isFirstRun);
             Data.Session.SetSound(0);
             Data.Session.SetMusic(0);
         });

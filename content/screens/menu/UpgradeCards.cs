@@ -40,7 +40,7 @@ internal static class UpgradeCards
 
     private static UpgradeUI Card(Look look)
     {
-        var (title, description) = (Ui.Label("", 26, Anchor.Left), Ui.Label("", 18, Anchor.TopLeft).Sized(0, 46).Coloured(Palette.Asphalt));
+        var (title, description) = (Ui.Label("", 26, Anchor.Left), Ui.Paragraph("", 18, Anchor.Left));
         var cost = Ui.Outlined("", 23).Sized(0, 0);
         var buy = Ui.Pressable(
             $"Buy {look.Name}",

@@ -81,9 +81,15 @@ internal static partial class ResultPopups
         Ui.Paragraph("Your overs bar is full.\nGo and hit some sixes!", 26, isHeavy: true),
         Ui.Button("Play", Tone.Green, popup.Hide))).WithClose();
 
-    private static Button CollectButton() => Ui.Button("Collect", Tone.Green).Sized(0, 78);
+    private static Button CollectButton() => WithAmountBelow(Ui.Button("Collect", Tone.Green, icon: Icons.Cash));
 
-    private static Button DoubleButton() => Ui.VideoButton("Double").Sized(0, 78);
+    private static Button DoubleButton() => WithAmountBelow(Ui.VideoButton("Double"));
+
+    private static Button WithAmountBelow(Button button)
+    {
+        button.Caption.Dress = text => Amount().Replace(text, "\n$0");
+        return button.Sized(0, 84);
+    }
 
     private static Text Earnings() => Ui.Label("", 24, dress: text => Amount().Replace(text, "\n<size=64><color=darkblue>$0</color></size>")).Sized(0, 136);
 

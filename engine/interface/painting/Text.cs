@@ -42,10 +42,13 @@ public sealed class Text : Element, IHugging
     public bool Hugs { get; init; }
 
     /// <summary>Adds tags to the value before it is shown, so that the look can differ without the rules knowing.</summary>
-    public Func<string, string>? Dress { get; init; }
+    public Func<string, string>? Dress { get; set => (field, typeset) = (value, null); }
 
     /// <summary>The value without its tags, on one line.</summary>
     public string Plain => string.Concat(RichText.Parse(Value, IsRich).Select(piece => (piece.StartsWord ? " " : "") + piece.Letters)).Trim();
+
+    /// <summary>The room that the words left free in their rectangle when they were last shown.</summary>
+    public Vector2 Slack => typeset is var (block, space) ? space - block.Size : default;
 
     Vector2 IHugging.Hug(Vector2 size) => size.X > 0 ? size with { Y = Typeset(size).Size.Y } : size;
 

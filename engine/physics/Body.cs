@@ -115,8 +115,13 @@ public sealed class Body : Listed<Body>
     {
         foreach (var collider in nearby)
         {
-            if (collider.IsTrigger || collider.Gap(position, Radius, out var normal) is not (< 0 and var gap))
+            if (collider.Gap(position, Radius, out var normal) is not (< 0 and var gap))
                 continue;
+            if (collider.IsTrigger)
+            {
+                contacts.Pass(collider);
+                continue;
+            }
             position += normal * (Clearance - gap);
             Strike(collider, normal);
         }

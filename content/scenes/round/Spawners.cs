@@ -3,13 +3,13 @@ namespace Hollowtide.Content;
 /// <summary>What the ball can run into on its way, and how much of it there is.</summary>
 internal static class Spawners
 {
-    // The ball leaves its predicted arc by a metre or two, and by more the longer it flies.
+    // Generous, so that a swipe or a breath of drift does not cost the whole row.
     private const float Reach = 2.5f, DrawnFrom = 14, DrawnAt = 70;
 
     // A letter has to be steered for, so it does not come far to meet the ball.
     private const float LetterReach = 3.2f, LetterDrawnFrom = 6;
 
-    private static readonly Vector3 SpringReach = new(6, 6, 8);
+    private static readonly Vector3 SpringReach = new(8, 8, 12);
 
     public static SceneObject Build() => new SceneObject("Pick-ups").With(
         new ProjectileCollectiblesSpawningHandler
@@ -23,9 +23,9 @@ internal static class Spawners
         new RandomPowerupSpawningHandler
         {
             Powerups = [() => WorthADiamond(Pickups.Prize()), Spring],
-            PowerupsDensity = 6,
-            XRange = 30,
-            SpringRatio = 50,
+            PowerupsDensity = 7,
+            XRange = 24,
+            SpringRatio = 70,
         });
 
     private static SceneObject WorthADiamond(SceneObject look) =>

@@ -75,8 +75,12 @@ public sealed class BallScript : Singleton<BallScript>
         else
             AudioManager.Instance.PlayClip(ClipType.BallBounce);
         BallEffectsHandler.DisableBallEffects();
+
+        // A bounce is a step of contact too, so each one leaves the ball a little slower through the air.
         if (HasOutstayed)
             Stop();
+        else
+            OnContactContinued(other);
     }
 
     protected override void OnContactContinued(Collider other)

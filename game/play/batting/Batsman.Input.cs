@@ -23,6 +23,7 @@ public sealed partial class Batsman
     {
         var meter = SpeedometerHandler.Instance;
         (Ball.CanBounce, TapCount) = (false, TapsInADelivery);
+        Data.Session.SetDistanceCovered(0);
         meter.DoArrowEffectOnSelect();
         AudioManager.Instance.PlayClip(ClipType.TabClick);
         Data.Session.ChangeState(GameState.Bowling);

@@ -95,7 +95,8 @@ public sealed class BallerControlling : Component
         body.AddTorque(new Vector3(BackspinPerPower * Power, 0, 0));
         CameraManager.Instance.SetCameraSmoothening();
         CameraManager.Instance.startCamera = true;
-        Helper.Execute(this, LayCollectibles, PlottingDelay);
+        var velocity = body.Velocity;
+        Helper.Execute(this, () => LayCollectibles(velocity), PlottingDelay);
         Ball.BallEffectsHandler.DisableTrail();
     }
 
@@ -145,9 +146,7 @@ public sealed class BallerControlling : Component
             AudioManager.Instance.PlayClip(ClipType.KalvoraOnPerfectHit, LowVol: true);
     }
 
-    private void LayCollectibles()
-    {
-        var velocity = Ball._rigidbody.Velocity;
-        ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(initialBallPos, velocity, PlottingStep, velocity.Length() / SpeedPerPlottedSecond);
-    }
+    // Each physics step applies its gravity before it moves the ball, which flies as if it had left half a step's fall slower.
+    private void LayCollectibles(Vector3 launchVelocity) => ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(
+        initialBallPos, launchVelocity + Physics.Gravity * (GameTime.Step / 2), PlottingStep, launchVelocity.Length() / SpeedPerPlottedSecond);
 }

@@ -8,6 +8,9 @@ public sealed class CameraManager : Singleton<CameraManager>
     private const float TiltSmoothing = 0.9f, BlockedSmoothing = 1;
     private const int LevelsInARow = 3;
 
+    /// <summary>The ball stays in this middle part of the view's height, clear of the header.</summary>
+    private const float ShareOfViewForTheBall = 0.52f;
+
     /// <summary>A row for every three upgrade levels: the height by Power, and the smoothing by Speed and by Bounce.</summary>
     private static readonly (float Height, float Smoothing, float AfterBounce)[] Rows =
     [
@@ -54,7 +57,7 @@ public sealed class CameraManager : Singleton<CameraManager>
             return;
         var body = Baller.Instance.Ball._rigidbody;
         var ball = body.Object.Position;
-        var isBlocked = body.Mass >= BallScript.RollingMass && Physics.Cast(Object.Position, ball) is not null;
+        var isBlocked = body.Mass >= BallScript.RollingMass && IsHidden(ball);
         var pitch = isBlocked ? StraightDown : Helper.Map(0, MaxExpectedHeight, 0, StraightDown, ball.Y);
         var goal = new Vector3(
             target.Position.X,
@@ -64,7 +67,22 @@ public sealed class CameraManager : Singleton<CameraManager>
         var smoothing = isBlocked ? BlockedSmoothing : smoothening;
         Object.Position = Maths.Chase(Object.Position, TargetPos ?? goal, goal, ref Vel, smoothing, GameTime.Delta);
         TargetPos = goal;
-        Object.Angles = angles = Maths.Spring(angles, angles with { X = pitch }, ref RotVel, TiltSmoothing, GameTime.Delta);
+        angles = Maths.Spring(angles, angles with { X = pitch }, ref RotVel, TiltSmoothing, GameTime.Delta);
+        Object.Angles = angles with { X = KeepingInView(ball, angles.X) };
+    }
+
+    // The place behind the ball has to be clear too, or the camera would drop back to it and climb again without end.
+    private bool IsHidden(Vector3 ball) =>
+        Physics.Cast(Object.Position, ball) is not null || Physics.Cast(ball, ball + new Vector3(0, AboveWhenLevel, -Behind)) is not null;
+
+    // The camera trails a fast ball by tens of metres, and looking straight down from there would lose it off the top.
+    private float KeepingInView(Vector3 ball, float pitch)
+    {
+        var toBall = ball - Object.Position;
+        var ballPitch = float.RadiansToDegrees(MathF.Atan2(-toBall.Y, toBall.Z));
+        var halfHeight = MathF.Tan(float.DegreesToRadians(Object.Get<Camera>().VerticalFieldOfView) / 2);
+        var leeway = float.RadiansToDegrees(MathF.Atan(halfHeight * ShareOfViewForTheBall));
+        return Math.Clamp(pitch, ballPitch - leeway, ballPitch + leeway);
     }
 
     private static (float Height, float Smoothing, float AfterBounce) RowOf(Upgrade upgrade) =>

@@ -1,0 +1,91 @@
+namespace Hollowtide.Playtest;
+
+/// <summary>The effects as they are met in real deliveries: the hit, each bat's comet and landing, the cues and the rewards.</summary>
+internal sealed class EffectsSet : GallerySet
+{
+    private const int Width = 360, Height = 640;
+
+    private static BallScript Ball => BallScript.Instance;
+
+    public override void Take(Studio studio)
+    {
+        var run = studio.Run;
+        run.LaunchGame();
+        run.WaitFor(GameState.Ready);
+        Data.Session.SetBallCount(24);
+        run.Wait(1);
+        studio.Sheet("meter", [studio.Snap("9:20", 360, 800), studio.Snap("3:4", 600, 800), studio.Snap("9:16", 450, 800)]);
+
+        run.StartDelivery(Shot.Perfect);
+        List<Snapshot> strip = [After(0.28f, "the tap"), After(1.5f, "the throw")];
+        run.WaitFor(GameState.Gameplay);
+        strip.AddRange(((float[])[0.05f, 0.15f, 0.2f, 0.3f, 0.4f, 0.6f, 0.8f, 1.2f]).Select(seconds => After(seconds, $"+{seconds} s")));
+        studio.Sheet("perfect", strip, columns: 5);
+
+        run.WaitUntil(() => Ball.Object.Position.Y < 25 && Ball._rigidbody.Velocity.Y < 0);
+        strip = [After(0, "falling"), After(0.3f, "nearly down")];
+        run.WaitUntil(() => Ball.CanBounce);
+        strip.AddRange([After(0.05f, "down"), After(0.1f, "now")]);
+        run.Tap(Deliveries.OpenGround);
+        strip.AddRange([After(0.06f, "tapped"), After(0.15f, "rising"), After(0.8f, "up again")]);
+        run.WaitUntil(() => Ball._rigidbody.Velocity.Length() < 12 && Ball.isGrounded);
+        strip.Add(After(0, "rolling"));
+        run.FinishDelivery();
+        strip.AddRange([After(0.25f, "at rest"), After(0.6f, "marked")]);
+        studio.Sheet("bounce", strip, columns: 5);
+
+        var (flights, landings) = (new List<Snapshot>(), new List<Snapshot>());
+        for (var bat = 0; bat < Bats.Count; bat++)
+        {
+            Hit(Shot.Perfect, level: 1, bat);
+            flights.Add(After(2.6f, Bats.NameOf(bat)));
+            run.WaitUntil(() => Ball.isGrounded || Ball.CanBounce);
+            landings.Add(After(0.13f, Bats.NameOf(bat)));
+        }
+        studio.Sheet("flights", flights, columns: 5);
+        studio.Sheet("landings", landings, columns: 5);
+
+        strip = [];
+        foreach (var (shot, level) in ((Shot, int)[])[(Shot.Good, 1), (Shot.Better, 1), (Shot.Perfect, 20), (Shot.Perfect, 75)])
+        {
+            Hit(shot, level, bat: 0);
+            var caption = $"{shot} at level {level}";
+            strip.AddRange([After(0.12f, caption), After(shot == Shot.Perfect ? 3 : 0.6f, caption)]);
+            run.WaitUntil(() => Ball._rigidbody.Velocity.Y < 0 && Ball.Object.Position.Y < 15 * level, seconds: 60);
+            strip.Add(After(0, caption));
+        }
+        studio.Sheet("shots", strip);
+
+        NextDelivery();
+        var world = GameWorldEffects.Instance;
+        Action[] rewards = [() => world.CoinScatter(false), world.LevelUp, world.CharacterBuyEffect, world.ClaimRewardEffect];
+        studio.Sheet("rewards", rewards.SelectMany(reward =>
+        {
+            run.Wait(3);
+            reward();
+            return (Snapshot[])[After(0.2f, "0.2 s"), After(0.5f, "0.7 s")];
+        }), columns: 4);
+
+        Snapshot After(float seconds, string caption)
+        {
+            run.Wait(seconds);
+            return studio.Snap(caption, Width, Height);
+        }
+
+        void NextDelivery()
+        {
+            run.FinishDelivery();
+            run.SkipResult();
+            run.Wait(2);
+        }
+
+        void Hit(Shot shot, int level, int bat)
+        {
+            NextDelivery();
+            run.SetUpgrades(level);
+            Ball.BallEffectsHandler.BetterHitIndex = bat;
+            run.StartDelivery(shot);
+            run.WaitFor(GameState.Gameplay);
+        }
+    }
+}

@@ -10,6 +10,7 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
 {
     // Particles fade away between these distances from the camera, before they can fill the view.
     private const float HiddenWithin = 2, ClearBeyond = 5;
+    private const float SolidRadius = 0.5f;
 
     // Effects have their own randomness, so that a change of look never changes how a seeded game goes.
     private static readonly Random Chance = new(1);
@@ -122,7 +123,10 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
     {
         particle.Age += seconds;
         particle.Velocity = (particle.Velocity - Vector3.UnitY * (style.Gravity * seconds)) * Math.Max(0, 1 - style.Drag * seconds);
-        particle.Position = particle.Place += particle.Velocity * seconds + emitterTravel * style.Carried;
+        var carried = emitterTravel * style.Carried;
+        if (style.LiesFlat)
+            carried.Y = Math.Min(0, lastPosition.Y - particle.Place.Y);
+        particle.Position = particle.Place += particle.Velocity * seconds + carried;
         particle.Angle += particle.Spin * seconds;
         var age = Maths.Clamp01(particle.Age / particle.Life);
         var colour = Colour.Mix(particle.FirstColour, style.LastColour ?? particle.FirstColour, age);
@@ -147,11 +151,17 @@ public sealed class Emitter(ParticleStyle style) : Listed<Emitter>
             particle.Angle = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X));
         }
         if (style.StaysBehind)
-        {
-            // Sliding along the line of sight while growing to match changes nothing but what covers what.
-            var slide = Math.Max(1, Vector3.Dot(lastPosition - camera.Position, camera.Forward) / seen.Z);
-            particle.Position = camera.Position + (particle.Place - camera.Position) * slide;
-            particle.Size *= slide;
-        }
+            SlideBehind(ref particle, camera, seen.Z);
+    }
+
+    // Sliding along the line of sight while growing to match changes nothing but what covers what. A particle that is well
+    // clear of the emitter stays put, for further off it might be under the ground.
+    private void SlideBehind(ref Particle particle, SceneObject camera, float depth)
+    {
+        var radius = SolidRadius * Object.Scale.X;
+        var slide = (Vector3.Dot(lastPosition - camera.Position, camera.Forward) + radius) / depth;
+        var slid = camera.Position + (particle.Place - camera.Position) * slide;
+        if (slide > 1 && Vector3.Distance(slid, lastPosition) < particle.Size * slide / 2 + 2 * radius)
+            (particle.Position, particle.Size) = (slid, particle.Size * slide);
     }
 }

@@ -3,7 +3,7 @@ namespace Hollowtide.Engine;
 /// <summary>What an <see cref="Emitter"/> throws out, and how each particle lives. Pairs are the ends of a random range.</summary>
 public sealed record ParticleStyle
 {
-    /// <summary>Always shown facing the camera, tinted by the particle's colour.</summary>
+    /// <summary>Shown facing the camera, tinted by the particle's colour.</summary>
     public required Picture Sprite { get; init; }
 
     /// <summary>Particles thrown out at once when the emitter is played.</summary>
@@ -27,7 +27,10 @@ public sealed record ParticleStyle
     /// <summary>Turns the sprite's right-hand side the way that the particle is seen to move.</summary>
     public bool PointsAhead { get; init; }
 
-    /// <summary>Never covers something solid around the emitter, even while passing between it and the camera.</summary>
+    /// <summary>Lies level in place of facing the camera, and stays at the lowest height that its emitter has reached.</summary>
+    public bool LiesFlat { get; init; }
+
+    /// <summary>Never covers a small solid thing at the emitter, even while passing between it and the camera.</summary>
     public bool StaysBehind { get; init; }
 
     /// <summary>The middle of the spray, along the emitter's own axes.</summary>

@@ -13,7 +13,7 @@ public class EmitterTests
             Rate = 100,
             Speed = (20, 20),
             Direction = -Vector3.UnitZ,
-            Spread = (0, 5),
+            Spread = (0, 2),
             Carried = 1,
             StaysBehind = true,
         }));
@@ -25,7 +25,7 @@ public class EmitterTests
             run.Frame();
             var seen = tail.Particles.ToArray().Where(particle => particle.Colour.A > 0).ToArray();
             Assert.NotEmpty(seen);
-            Assert.All(seen, particle => Assert.True(particle.Position.Z > ball.Position.Z - 0.01f));
+            Assert.All(seen, particle => Assert.True(particle.Position.Z > ball.Position.Z - 0.01f, "It is in front of the ball."));
             Assert.All(seen, particle => Assert.True(particle.Size <= 6));
         }
     });

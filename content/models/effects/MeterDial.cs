@@ -5,9 +5,9 @@ public sealed class MeterDial : Component
 {
     // In layout units. The pivot stands clear of the upgrade cards, which keep to the bottom of the view.
     private const float Radius = 122, PivotAboveBottom = 212;
-    private const float PivotAcross = 0.745f, Depth = 3, SecondsToAppear = 0.3f, SecondsToLeave = 0.05f;
+    private const float PivotAcross = 0.745f, Depth = 3, SecondsToAppear = 0.3f, SecondsToLeave = 0.08f, SecondsOfGleam = 0.15f;
 
-    private float shown;
+    private float shown, gleam;
 
     public required SceneObject Needle { get; init; }
 
@@ -15,10 +15,13 @@ public sealed class MeterDial : Component
 
     public required SceneObject Hand { get; init; }
 
+    /// <summary>Swells while the needle promises a Perfect shot.</summary>
+    public required SceneObject Star { get; init; }
+
     protected override void OnLateFrame()
     {
         var isWanted = Data.Session.CurrentState() is GameState.Ready or GameState.Bowling;
-        shown = Maths.Clamp01(shown + GameTime.Delta / (isWanted ? SecondsToAppear : -SecondsToLeave));
+        shown = Maths.Clamp01(shown + GameTime.RealDelta / (isWanted ? SecondsToAppear : -SecondsToLeave));
         Dial.Active = shown > 0;
         if (!Dial.Active || Camera.Main is not { } camera)
             return;
@@ -28,7 +31,10 @@ public sealed class MeterDial : Component
         var radius = Vector3.Distance(Dial.Position, camera.ViewToWorld(pivot + Vector2.UnitX * Radius, Depth));
 
         // Flattened, for the dial is seen from the side and its layers must not slide over one another.
-        Dial.LocalScale = new Vector3(1, 1, 0.1f) * (radius * Math.Max(0.01f, Curves.Overshoot(shown)));
+        Dial.LocalScale = new Vector3(1, 1, 0.1f) * (radius * Math.Max(0.01f, isWanted ? Curves.Overshoot(shown) : shown));
         Hand.LocalAngles = new Vector3(0, 0, -Needle.Angles.Y);
+        var isPerfect = SpeedometerHandler.ShotFor(SpeedometerHandler.Instance.DirectionValue) == Shot.Perfect;
+        gleam = isPerfect ? 1 : Math.Max(0, gleam - GameTime.Delta / SecondsOfGleam);
+        Star.LocalScale = new Vector3(1 + 0.6f * gleam);
     }
 }

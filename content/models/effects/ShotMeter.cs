@@ -15,15 +15,19 @@ public sealed class ShotMeter
     private static readonly Lazy<Mesh> Face = new(() => Modeller.Make(BuildFace));
     private static readonly Lazy<Mesh> Hand = new(() => Modeller.Make(BuildHand));
     private static readonly Lazy<Mesh> Head = new(() => Modeller.Make(m =>
-        Inked(m, Palette.White, -14 * Layer, [new(0, 0.13f), new(-0.085f, -0.07f), new(0, -0.035f), new(0.085f, -0.07f)])));
+        Inked(m, Palette.White, -14 * Layer, [new(0, 0.14f), new(-0.07f, -0.07f), new(0, -0.04f), new(0.07f, -0.07f)])));
+    private static readonly Lazy<Mesh> Star = new(() => Modeller.Make(m => Inked(m, Palette.Gold, -4 * Layer, CutShapes.Star(5, 0.125f, 0.062f))));
 
     public ShotMeter()
     {
         var dial = Part("Dial", Face.Value);
         var hand = dial.AddChild(Part("Hand", Hand.Value));
         Arrow = hand.AddChild(Part("Arrow", Head.Value));
-        Arrow.LocalPosition = Vector3.UnitY * 0.72f;
-        Root = new SceneObject("Shot meter").With(Needle, dial).With(new MeterDial { Needle = Needle, Dial = dial, Hand = hand });
+        Arrow.LocalPosition = Vector3.UnitY * 0.62f;
+        var star = dial.AddChild(Part("Star", Star.Value));
+        star.LocalPosition = Vector3.UnitY * 1.16f;
+        Root = new SceneObject("Shot meter").With(Needle, dial)
+            .With(new MeterDial { Needle = Needle, Dial = dial, Hand = hand, Star = star });
     }
 
     public SceneObject Root { get; }
@@ -54,8 +58,6 @@ public sealed class ShotMeter
             foreach (var limit in (ReadOnlySpan<float>)[perfect, better])
                 m.Arc((Palette.Ink, Palette.Ink), (Inner, 1), limit - 0.5f, limit + 0.5f, -2 * Layer);
         });
-        using (m.At(Vector3.UnitY * 1.13f))
-            Inked(m, Palette.Gold, -4 * Layer, CutShapes.Star(5, 0.125f, 0.062f));
 
         void Plate(Colour colour, float margin, float drop, float z)
         {
@@ -73,7 +75,7 @@ public sealed class ShotMeter
 
     private static void BuildHand(Modeller m)
     {
-        Inked(m, Palette.White, -8 * Layer, [new(-0.045f, 0), new(0.045f, 0), new(0.018f, 0.7f), new(-0.018f, 0.7f)]);
+        Inked(m, Palette.White, -8 * Layer, [new(-0.045f, 0), new(0.045f, 0), new(0.018f, 0.62f), new(-0.018f, 0.62f)]);
         m.Arc((Palette.Ink, Palette.Ink), (0, 0.1f + Border), 0, 360, -10 * Layer);
         m.Arc((Palette.Red.Lighter(0.35f), Palette.Red), (0, 0.1f), 0, 360, -11 * Layer);
     }

@@ -25,6 +25,10 @@ public static class Sprays
         StaysBehind = true,
     };
 
+    /// <summary>A <see cref="Flash"/> that spreads over the ground beneath the ball.</summary>
+    public static ParticleStyle Shockwave(Picture sprite, Colour colour, float size, float seconds) =>
+        Flash(sprite, colour, size, seconds) with { LiesFlat = true, StaysBehind = false, Carried = 0.85f };
+
     /// <summary>Pieces that fly apart, slow down and shrink away.</summary>
     public static ParticleStyle Scatter(Picture sprite, int count, float size, float speed, params Colour[] colours) => new()
     {
@@ -54,21 +58,22 @@ public static class Sprays
         Sprite = sprite,
         Colours = [first],
         LastColour = last,
-        Rate = 90,
-        Life = (0.22f, 0.34f),
+        Rate = 100,
+        Life = (0.26f, 0.38f),
         Size = (size * 0.75f, size),
-        Speed = (10, 20),
+        Speed = (14, 20),
         Direction = Vector3.UnitZ,
-        Spread = (0, 7),
+        Spread = (0, 5),
         Carried = 1,
-        SizeOverLife = age => 1 - 0.8f * age,
+        SizeOverLife = age => 1 - 0.9f * age * age,
+        AlphaOverLife = age => Maths.Fraction(1, 0.8f, age),
         PointsAhead = true,
         StaysBehind = true,
     };
 
     /// <summary>Pieces that a comet sheds to its sides.</summary>
     public static ParticleStyle Shed(Picture sprite, float rate, float size, params Colour[] colours) =>
-        Scatter(sprite, 0, size, 14, colours) with { Rate = rate, Direction = Vector3.UnitZ, Spread = (12, 32), Drag = 0.6f, Carried = 1 };
+        Scatter(sprite, 0, size, 16, colours) with { Rate = rate, Direction = Vector3.UnitZ, Spread = (10, 28), Drag = 0.6f, Carried = 1 };
 
     /// <summary>The same spray, carried along with the ball so that the camera does not leave it behind.</summary>
     public static ParticleStyle Riding(this ParticleStyle style) => style with { Carried = 1 };

@@ -8,7 +8,7 @@ namespace Hollowtide.Content;
 /// </summary>
 public static class Sprites
 {
-    private const int Side = 128;
+    private const int Side = 192;
     private static readonly Colour Rim = new(0.72f, 0.66f, 0.7f);
 
     public static Picture Glow { get; } = Draw(canvas => Fade(canvas, "M0 0H100V100H0Z", solidTo: 0.15f));
@@ -114,16 +114,15 @@ public static class Sprites
 
     public static Picture InkedRing { get; } = Draw(canvas =>
     {
-        Stroke(canvas, Circle(50, 50, 44), Palette.Ink, 9);
-        Stroke(canvas, Circle(50, 50, 44), Colour.White, 5.5f);
+        Stroke(canvas, Circle(50, 50, 43), Palette.Ink, 12);
+        Stroke(canvas, Circle(50, 50, 43), Colour.White, 8);
     });
 
     public static Picture BouncePip { get; } = Draw(canvas =>
     {
         Fill(canvas, Circle(50, 50, 48), Palette.Ink);
         Fill(canvas, Circle(50, 50, 41), Colour.White);
-        Stroke(canvas, "M22 48Q36 50 43 73Q48 54 56 47", Palette.Ink, 7);
-        Fill(canvas, Circle(66, 36, 11), Palette.Ink);
+        Stroke(canvas, "M32 47L50 29L68 47M32 69L50 51L68 69", Palette.Ink, 10);
     });
 
     public static Picture Tray { get; } = new Drawing(184, 60, canvas =>

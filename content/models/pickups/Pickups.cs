@@ -24,11 +24,11 @@ public static class Pickups
 
     public static SceneObject FloatingDiamond() => new SceneObject("Floating diamond") { LocalScale = new Vector3(0.7f) }.With(Diamond());
 
-    public static SceneObject Spring() => Grounded("Spring", SpringMesh.Value, 0.6f, (share, pose) =>
+    public static SceneObject Spring() => Grounded(Impacts.SpringLaunch(), SpringMesh.Value, 0.6f, (share, pose) =>
         pose[0].Stretch = new Vector3(-0.06f, 0.2f, -0.06f) * float.SinPi(2 * share));
 
     /// <summary>The ground pick-up that is worth a diamond.</summary>
-    public static SceneObject Prize() => Grounded("Prize", PrizeMesh.Value, 3, Spin);
+    public static SceneObject Prize() => Grounded(new SceneObject("Prize"), PrizeMesh.Value, 3, Spin);
 
     private static void Spin(float share, Span<JointPose> pose) => pose[0].Angles = Vector3.UnitY * (360 * share);
 
@@ -36,11 +36,11 @@ public static class Pickups
         Moving(new Model(mesh) { Material = material, SeenWithin = SeenInTheAir }, seconds, motion)
             .With(new Billboard(), new Magnifier { From = 20, Strength = 0.55f }));
 
-    private static SceneObject Grounded(string name, Mesh mesh, float seconds, Motion motion)
+    private static SceneObject Grounded(SceneObject root, Mesh mesh, float seconds, Motion motion)
     {
         var look = Moving(new Model(mesh) { Material = Toy, SeenWithin = SeenOnTheGround }, seconds, motion);
         look.LocalPosition = Vector3.UnitY * -Lift;
-        return new SceneObject(name).With(look.With(new Magnifier { From = 45 }));
+        return root.With(look.With(new Magnifier { From = 45 }));
     }
 
     /// <param name="motion">Is given the share of its loop that has passed.</param>

@@ -24,6 +24,7 @@ internal static class MatchBall
     {
         var trail = carrier.AddChild(BallEffects.ThrowTrail()).Get<Trail>();
         trail.Enabled = false;
+        carrier.AddChild(BallEffects.Wisps());
         return carrier.Add(new BallParticleEffectsHandler
         {
             TrailsContainer = carrier.AddChild(BatStyles.Flights()),

@@ -25,14 +25,15 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         if (emitter.Particles.IsEmpty)
             return;
         var texture = textures.Of(emitter.Style.Sprite);
+        var (across, along) = emitter.Style.LiesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (lens.Right, lens.Up);
         foreach (ref readonly var particle in emitter.Particles)
         {
             var centre = particle.Position - lens.Eye;
             if (particle.Colour.A <= 0)
                 continue;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
-            var right = (lens.Right * cos + lens.Up * sin) * (particle.Size / 2 * Math.Min(1, texture.Aspect));
-            var up = (lens.Up * cos - lens.Right * sin) * (particle.Size / 2 / Math.Max(1, texture.Aspect));
+            var right = (across * cos + along * sin) * (particle.Size / 2 * Math.Min(1, texture.Aspect));
+            var up = (along * cos - across * sin) * (particle.Size / 2 / Math.Max(1, texture.Aspect));
             sprites.Add(texture, centre, right, up, SpriteBatch.Premultiplied(particle.Colour, emitter.Style.Glow));
         }
     }

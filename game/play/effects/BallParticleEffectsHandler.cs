@@ -51,10 +51,10 @@ public sealed class BallParticleEffectsHandler : RoundWatcher<BallParticleEffect
     public void EnableAppropriateParticleEffect(Shot shot)
     {
         isEffectOn = true;
-        if (shot is Shot.Perfect or Shot.Better)
-            CurrentBetterHitEffect.Play();
         if (shot == Shot.Perfect)
             PerfectHitEffect.Play();
+        if (shot is Shot.Perfect or Shot.Better)
+            CurrentBetterHitEffect.Play();
         if (shot == Shot.Good)
             RegularHitEffect.Play();
     }

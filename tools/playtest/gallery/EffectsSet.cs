@@ -12,6 +12,8 @@ internal sealed class EffectsSet : GallerySet
         var run = studio.Run;
         run.LaunchGame();
         run.WaitFor(GameState.Ready);
+        var spring = RandomPowerupSpawningHandler.Instance.Powerups[1];
+        run.ClearTheRoad();
         Data.Session.SetBallCount(24);
         run.Wait(1);
         studio.Sheet("meter", [studio.Snap("9:20", 360, 800), studio.Snap("3:4", 600, 800), studio.Snap("9:16", 450, 800)]);
@@ -35,12 +37,12 @@ internal sealed class EffectsSet : GallerySet
         studio.Sheet("bounce", strip, columns: 5);
 
         var (flights, landings) = (new List<Snapshot>(), new List<Snapshot>());
-        for (var bat = 0; bat < Bats.Count; bat++)
+        for (var bat = 0; bat < Ball.BallEffectsHandler.TrailsContainer.Children.Count; bat++)
         {
             Hit(Shot.Perfect, level: 1, bat);
-            flights.Add(After(2.6f, Bats.NameOf(bat)));
+            flights.Add(After(2.6f, Ball.BallEffectsHandler.CurrentBetterHitEffect.Object.Name));
             run.WaitUntil(() => Ball.isGrounded || Ball.CanBounce);
-            landings.Add(After(0.13f, Bats.NameOf(bat)));
+            landings.Add(After(0.13f, Ball.BallEffectsHandler.CurrentBetterHitEffect.Object.Name));
         }
         studio.Sheet("flights", flights, columns: 5);
         studio.Sheet("landings", landings, columns: 5);
@@ -55,6 +57,21 @@ internal sealed class EffectsSet : GallerySet
             strip.Add(After(0, caption));
         }
         studio.Sheet("shots", strip);
+
+        strip = [];
+        var arc = ProjectileCollectiblesSpawningHandler.Instance;
+        foreach (var pickUp in (Template[])[arc.DiamomdPrefab, arc.All_Letters[7], arc.FloatingBoard])
+        {
+            Hit(Shot.Better, level: 3, bat: 0);
+            run.Wait(1.5f);
+            var met = Scenes.Spawn(pickUp, arc.PlotTrajectoryAtTime(Ball.Object.Position, Ball._rigidbody.Velocity, 0.7f));
+            strip.AddRange(((float[])[0.3f, 0.4f, 0.1f, 0.12f]).Select(seconds => After(seconds, met.Name)));
+            met.Destroy();
+        }
+        run.WaitUntil(() => Ball._rigidbody.Velocity.Y < 0 && Ball.Object.Position.Y < 20);
+        Scenes.Spawn(spring, (Ball.Object.Position + Vector3.UnitZ * 22) with { Y = 0.8f });
+        strip.AddRange(((float[])[0.1f, 0.2f, 0.1f, 0.15f]).Select(seconds => After(seconds, "Spring")));
+        studio.Sheet("collecting", strip, columns: 8);
 
         NextDelivery();
         var world = GameWorldEffects.Instance;
@@ -76,7 +93,6 @@ internal sealed class EffectsSet : GallerySet
         {
             run.FinishDelivery();
             run.SkipResult();
-            run.Wait(2);
         }
 
         void Hit(Shot shot, int level, int bat)

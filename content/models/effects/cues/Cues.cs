@@ -9,7 +9,7 @@ public static class Cues
     private static SceneObject Callout()
     {
         var flash = new SceneObject("Flash");
-        var banner = Placed("Banner", Anchor.Bottom, new Vector2(0, -270), new Vector2(460, 90));
+        var banner = Placed("Banner", Anchor.Bottom, new Vector2(0, -180), new Vector2(460, 90));
         var words = banner.Add(Words("", 68));
         Image[] stars =
         [

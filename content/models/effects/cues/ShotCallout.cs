@@ -3,12 +3,12 @@ namespace Hollowtide.Content;
 /// <summary>Names the shot as the ball leaves the bat, with a star for each grade. It keeps real time, through the slow motion.</summary>
 public sealed class ShotCallout : RoundWatcher<ShotCallout>
 {
-    private const float SecondsToPop = 0.25f, SecondsToFade = 0.3f, SecondsBetweenStars = 0.12f, SecondsOfFlash = 0.22f;
+    private const float SecondsToPop = 0.25f, SecondsToFade = 0.3f, SecondsBetweenStars = 0.12f, SecondsOfFlash = 0.12f;
 
     private static readonly Colour Unearned = Palette.Ink with { A = 0.4f };
-    private static readonly Grade Perfect = new("PERFECT!", Colour.Hex(0x6df26a), Stars: 3, Seconds: 2, Flash: 0.6f);
+    private static readonly Grade Perfect = new("PERFECT!", Colour.Hex(0x6df26a), Stars: 3, Seconds: 2, Flash: 0.8f);
     private static readonly Grade Better = new("GREAT!", Palette.Gold, Stars: 2, Seconds: 1.3f);
-    private static readonly Grade Good = new("GOOD", Palette.Orange, Stars: 1, Seconds: 1.1f);
+    private static readonly Grade Good = new("GOOD", Palette.Orange.Lighter(0.2f), Stars: 1, Seconds: 1.1f);
 
     private Grade grade = Good;
     private float age = float.MaxValue;
@@ -23,12 +23,12 @@ public sealed class ShotCallout : RoundWatcher<ShotCallout>
 
     protected override void OnLateFrame()
     {
-        Flash.Colour = Palette.Cream with { A = grade.Flash * Maths.Fraction(SecondsOfFlash, 0, age) };
+        Flash.Colour = Palette.White with { A = grade.Flash * Maths.Fraction(SecondsOfFlash, 0, age) };
         Banner.Object.Active = age < grade.Seconds;
         if (!Banner.Object.Active)
             return;
         Banner.Alpha = (grade.Seconds - age) / SecondsToFade;
-        Banner.Object.LocalScale = Popped(after: 0) * (0.55f + 0.15f * grade.Stars);
+        Banner.Object.LocalScale = Popped(after: 0) * (0.7f + 0.13f * grade.Stars);
         for (var i = 0; i < Stars.Length; i++)
         {
             Stars[i].Colour = i < grade.Stars ? Palette.Gold : Unearned;

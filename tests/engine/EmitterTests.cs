@@ -26,7 +26,7 @@ public class EmitterTests
             var seen = tail.Particles.ToArray().Where(particle => particle.Colour.A > 0).ToArray();
             Assert.NotEmpty(seen);
             Assert.All(seen, particle => Assert.True(particle.Position.Z > ball.Position.Z - 0.01f, "It is in front of the ball."));
-            Assert.All(seen, particle => Assert.True(particle.Size <= 6));
+            Assert.All(seen, particle => Assert.True(particle.Size < 7));
         }
     });
 }

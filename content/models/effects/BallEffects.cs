@@ -6,12 +6,18 @@ namespace Hollowtide.Content;
 public static class BallEffects
 {
     public static SceneObject RegularHit() => Effect("Regular hit",
-        Tail(Sprites.Puff, 1.2f, Palette.White, Palette.Powder) with { Rate = 30, Speed = (13, 15), Spin = (-90, 90), PointsAhead = false },
+        Tail(Sprites.Puff, 1.2f, Palette.White, Palette.Powder)
+            with
+        { Rate = 30, Speed = (13, 15), Spin = (-90, 90), PointsAhead = false },
         Darts(Sprites.Streak, 10, 1.6f, 22, Palette.White).Riding()).Streaming();
 
     public static SceneObject PerfectHit() => Effect("Perfect hit",
-        Flash(Sprites.Rays, Palette.Gold.Lighter(0.4f), 4.8f, 0.6f).Riding() with { Rate = 3.5f, Spin = (60, 120), AlphaOverLife = Curves.Hump },
-        Shed(Sprites.Streak, 36, 1.7f, Palette.White, Palette.Gold) with { PointsAhead = true, Speed = (20, 30), Life = (0.2f, 0.35f) })
+        Flash(Sprites.Rays, Palette.Gold.Lighter(0.4f), 4.8f, 0.6f).Riding()
+            with
+        { Rate = 3.5f, Spin = (60, 120), AlphaOverLife = Curves.Hump },
+        Shed(Sprites.Streak, 36, 1.7f, Palette.White, Palette.Gold)
+            with
+        { PointsAhead = true, Speed = (20, 30), Life = (0.2f, 0.35f) })
         .Streaming();
 
     /// <summary>Wisps of air behind a fast ball. It plays by itself.</summary>
@@ -39,5 +45,6 @@ public static class BallEffects
     public static SceneObject Streaming(this SceneObject effect) => effect.Magnified(from: 12).With(new Slipstream());
 
     /// <summary>The faster the ball, the further the camera trails it: this keeps an effect the same size in the view.</summary>
-    public static SceneObject Magnified(this SceneObject effect, float from = 16) => effect.With(new Magnifier { From = from, Strength = 1 });
+    public static SceneObject Magnified(this SceneObject effect, float from = 16) =>
+        effect.With(new Magnifier { From = from, Strength = 1 });
 }

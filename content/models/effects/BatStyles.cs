@@ -43,7 +43,8 @@ public static class BatStyles
 
     public static SceneObject Flights() => new SceneObject("Flights").With([.. All.Select(Flight)]).Streaming();
 
-    public static SceneObject Landings() => new SceneObject("Landings").With([.. All.Select(Landing)]).Magnified().With(new Billboard());
+    public static SceneObject Landings() =>
+        new SceneObject("Landings").With([.. All.Select(Landing)]).Magnified().With(new Billboard());
 
     private static ParticleStyle Core(Picture sprite, Colour first, Colour last) =>
         Tail(sprite, 1.7f, first, last) with { Rate = 70, Life = (0.15f, 0.24f), Spread = (0, 3) };

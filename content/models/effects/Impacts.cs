@@ -17,23 +17,37 @@ public static class Impacts
     /// <summary>Lies turned so that its forward axis points into the ground.</summary>
     public static SceneObject Bounce() => OneOff("Bounce",
         Shockwave(Sprites.Ring, BounceCue.Go, 12, 0.3f),
-        Scatter(Sprites.Puff, 12, 2, 16, Palette.White, Palette.Cream) with { Direction = -Vector3.UnitZ, Spread = (70, 85), StaysBehind = false },
+        Scatter(Sprites.Puff, 12, 2, 16, Palette.White, Palette.Cream)
+            with
+        { Direction = -Vector3.UnitZ, Spread = (70, 85), StaysBehind = false },
         Darts(Sprites.Streak, 9, 2.2f, 30, Palette.White, Palette.Gold) with { Direction = -Vector3.UnitZ, Spread = (10, 50) });
 
     /// <summary>Plays when the ball enters a trigger that is added to it.</summary>
     public static SceneObject SpringLaunch() => Effect("Spring",
-        Darts(Sprites.Streak, 14, 4, 60, Palette.White, Palette.Gold) with { Direction = new Vector3(0, 1, 2), Spread = (5, 25), Drag = 0 },
-        Scatter(Sprites.Star, 14, 1.8f, 70, Palette.Gold, Palette.Red) with { Direction = new Vector3(0, 1, 2), Spread = (5, 30), Drag = 1 })
+        Darts(Sprites.Streak, 14, 4, 60, Palette.White, Palette.Gold)
+            with
+        { Direction = new Vector3(0, 1, 2), Spread = (5, 25), Drag = 0 },
+        Scatter(Sprites.Star, 14, 1.8f, 70, Palette.Gold, Palette.Red)
+            with
+        { Direction = new Vector3(0, 1, 2), Spread = (5, 30), Drag = 1 })
         .With(new PlayedByTouch());
 
     public static SceneObject BoardBreak() => OneOff("Board break",
-        Flash(Sprites.Blast, Palette.Cream, 11, 0.2f),
-        Scatter(Sprites.Splinter, 24, 2.2f, 40, Palette.Willow, Palette.Red, Palette.Cream) with { Gravity = 20, Drag = 2, Scatter = 2 },
-        Scatter(Sprites.Star, 10, 1.6f, 34, Palette.Gold));
+        Flash(Sprites.Ring, Palette.White, 14, 0.2f),
+        Onward(Scatter(Sprites.Splinter, 24, 1.7f, 70, Palette.Willow, Palette.Red, Palette.Cream)),
+        Onward(Scatter(Sprites.Star, 10, 1.3f, 60, Palette.Gold)));
 
     /// <summary>Crackles around the blade from the tap of a Perfect shot onward.</summary>
     public static SceneObject SwingSparks() => Effect("Swing sparks",
-        Scatter(Sprites.Flame, 0, 1.1f, 3, Palette.Gold, Palette.Orange) with { Rate = 60, Life = (0.15f, 0.3f), Scatter = 0.5f, Carried = 0.6f },
-        Scatter(Sprites.Sparkle, 6, 0.7f, 4, Palette.White, Palette.Gold) with { Rate = 35, Scatter = 0.7f, Carried = 0.8f, StaysBehind = false },
+        Scatter(Sprites.Flame, 0, 1.1f, 3, Palette.Gold, Palette.Orange)
+            with
+        { Rate = 60, Life = (0.15f, 0.3f), Scatter = 0.5f, Carried = 0.6f },
+        Scatter(Sprites.Sparkle, 6, 0.7f, 4, Palette.White, Palette.Gold)
+            with
+        { Rate = 35, Scatter = 0.7f, Carried = 0.8f, StaysBehind = false },
         Darts(Sprites.Streak, 0, 0.7f, 10, Palette.White, Palette.Orange) with { Rate = 40, Scatter = 0.4f, Carried = 0.8f });
+
+    // A hollow cone down the road: the ball stays clear in its middle, and the camera does not fly straight through the pieces.
+    private static ParticleStyle Onward(ParticleStyle spray) =>
+        spray with { Direction = Vector3.UnitZ, Spread = (25, 50), Drag = 1.5f, Gravity = 20 };
 }

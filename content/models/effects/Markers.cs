@@ -3,7 +3,7 @@ namespace Hollowtide.Content;
 /// <summary>The signs and dotted lines that mark where the ball came to rest, and the furthest that it ever has.</summary>
 public static class Markers
 {
-    private const float SignHeight = 1.1f, HalfRoad = 400;
+    private const float SignHeight = 1.1f, HalfRoad = 400, SecondsToThrob = 0.7f;
 
     private static readonly Lazy<Mesh> BlueSign = new(() => Modeller.Make(m => Sign(m, Palette.Blue)));
     private static readonly Lazy<Mesh> OrangeSign = new(() => Modeller.Make(m => Sign(m, Palette.Orange)));
@@ -21,8 +21,10 @@ public static class Markers
     {
         var marker = Marker("Distance marker", BlueSign.Value, NewBest.Value);
         marker.Active = false;
-        return marker.With(new Animator([marker.Children[1]],
-            new AnimationState("Throb", 0.7f, (seconds, pose) => pose[0].Stretch = new Vector3(0.12f * Curves.Hump(seconds / 0.7f))) { Loops = true }));
+        return marker.With(new Animator([marker.Children[1]], new AnimationState("Throb", SecondsToThrob, Throb) { Loops = true }));
+
+        static void Throb(float seconds, Span<JointPose> pose) =>
+            pose[0].Stretch = new Vector3(0.12f * Curves.Hump(seconds / SecondsToThrob));
     }
 
     /// <summary>Child 0 is the label.</summary>
@@ -43,7 +45,8 @@ public static class Markers
 
     // A line grows along its own forward axis.
     private static SceneObject Across(string name, Mesh dots) =>
-        new SceneObject(name) { Active = false, LocalAngles = new Vector3(0, 90, 0) }.With(new Model(dots) { Material = Unlit.Translucent });
+        new SceneObject(name) { Active = false, LocalAngles = new Vector3(0, 90, 0) }
+            .With(new Model(dots) { Material = Unlit.Translucent });
 
     private static void Sign(Modeller m, Colour colour)
     {

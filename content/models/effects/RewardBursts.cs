@@ -31,7 +31,9 @@ public static class RewardBursts
         Scatter(Sprites.Sparkle, 16, 0.9f, 15, Palette.White, Palette.Diamond)));
 
     private static ParticleStyle Fountain(Picture sprite, int count, float size, params Colour[] colours) =>
-        Scatter(sprite, count, size, 16, colours) with { Spread = (0, 32), Gravity = 22, Drag = 0.5f, Life = (1.1f, 1.5f), StaysBehind = false };
+        Scatter(sprite, count, size, 16, colours)
+            with
+        { Spread = (0, 32), Gravity = 22, Drag = 0.5f, Life = (1.1f, 1.5f), StaysBehind = false };
 
     private static ParticleStyle Confetti(int count) => Fountain(Sprites.Confetti, count, 0.42f, Rainbow) with
     {

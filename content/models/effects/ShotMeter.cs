@@ -1,6 +1,8 @@
 namespace Hollowtide.Content;
 
-/// <summary>The shot meter: an upright dial in the lower right of the view, whose hand mirrors the needle that the rules swing.</summary>
+/// <summary>
+/// The shot meter: an upright dial in the lower right of the view, whose hand mirrors the needle that the rules swing.
+/// </summary>
 public sealed class ShotMeter
 {
     /// <summary>Degrees to either side.</summary>
@@ -16,7 +18,8 @@ public sealed class ShotMeter
     private static readonly Lazy<Mesh> Hand = new(() => Modeller.Make(BuildHand));
     private static readonly Lazy<Mesh> Head = new(() => Modeller.Make(m =>
         Inked(m, Palette.White, -14 * Layer, [new(0, 0.14f), new(-0.07f, -0.07f), new(0, -0.04f), new(0.07f, -0.07f)])));
-    private static readonly Lazy<Mesh> Star = new(() => Modeller.Make(m => Inked(m, Palette.Gold, -4 * Layer, CutShapes.Star(5, 0.125f, 0.062f))));
+    private static readonly Lazy<Mesh> Star =
+        new(() => Modeller.Make(m => Inked(m, Palette.Gold, -4 * Layer, CutShapes.Star(5, 0.125f, 0.062f))));
 
     public ShotMeter()
     {

@@ -73,7 +73,9 @@ public static class Sprays
 
     /// <summary>Pieces that a comet sheds to its sides.</summary>
     public static ParticleStyle Shed(Picture sprite, float rate, float size, params Colour[] colours) =>
-        Scatter(sprite, 0, size, 16, colours) with { Rate = rate, Direction = Vector3.UnitZ, Spread = (10, 28), Drag = 0.6f, Carried = 1 };
+        Scatter(sprite, 0, size, 16, colours)
+            with
+        { Rate = rate, Direction = Vector3.UnitZ, Spread = (10, 28), Drag = 0.6f, Carried = 1 };
 
     /// <summary>The same spray, carried along with the ball so that the camera does not leave it behind.</summary>
     public static ParticleStyle Riding(this ParticleStyle style) => style with { Carried = 1 };

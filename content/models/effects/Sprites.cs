@@ -39,7 +39,8 @@ public static class Sprites
 
     public static Picture Blast { get; } = Rimmed(Outline(CutShapes.Star(11, 46, 25)), rim: 2);
 
-    public static Picture Sparkle { get; } = Draw(canvas => Fill(canvas, "M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Colour.White));
+    public static Picture Sparkle { get; } =
+        Draw(canvas => Fill(canvas, "M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Colour.White));
 
     public static Picture Flame { get; } = Draw(canvas =>
         Fill(canvas, "M98 46Q74 44 62 30L70 18Q50 24 32 22A28 28 0 0 0 32 78Q52 78 76 76L64 66Q84 62 98 46Z", Colour.White));
@@ -142,7 +143,8 @@ public static class Sprites
     });
 
     private static string Circle(int x, int y, int radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 1 {2 * radius} 0a{radius} {radius} 0 1 1 {-2 * radius} 0Z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 1 {2 * radius} 0a{radius} {radius} 0 1 1 {-2 * radius} 0Z");
 
     private static string Outline(Vector2[] corners) =>
         $"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{50 + corner.X:F1} {50 - corner.Y:F1}")))}Z";

@@ -11,7 +11,8 @@ public static class CutShapes
 
     /// <summary>A line of heavy lettering around the origin.</summary>
     /// <param name="border">How far the shape is grown on every side, as a share of its height.</param>
-    public static void Lettering(this Modeller m, Colour face, Colour side, string text, float height, float thickness, float border = 0)
+    public static void Lettering(
+        this Modeller m, Colour face, Colour side, string text, float height, float thickness, float border = 0)
     {
         using var font = new SKFont(Fonts.Heavy, WorkingHeight);
         using var letters = font.GetTextPath(text);
@@ -30,7 +31,8 @@ public static class CutShapes
         foreach (var (from, to) in edges)
         {
             var isOutward = !Covers(edges, (from + to) / 2 + new Vector2(to.Y - from.Y, from.X - to.X) * 0.01f);
-            m.Panel(side, new Vector3((from + to) / 2, 0), Vector3.UnitZ * (isOutward ? thickness : -thickness), new Vector3(to - from, 0));
+            m.Panel(side, new Vector3((from + to) / 2, 0), Vector3.UnitZ * (isOutward ? thickness : -thickness),
+                new Vector3(to - from, 0));
         }
     }
 
@@ -41,8 +43,11 @@ public static class CutShapes
             new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? outer : inner)),
     ];
 
-    /// <summary>A flat piece of a ring. Its angles are degrees clockwise from straight up; its colour runs from inside to outside.</summary>
-    public static void Arc(this Modeller m, (Colour Inner, Colour Outer) colours, (float Inner, float Outer) radii, float from, float to, float z)
+    /// <summary>
+    /// A flat piece of a ring. Its angles are degrees clockwise from straight up; its colour runs from inside to outside.
+    /// </summary>
+    public static void Arc(
+        this Modeller m, (Colour Inner, Colour Outer) colours, (float Inner, float Outer) radii, float from, float to, float z)
     {
         const float DegreesInAStep = 10;
         var steps = (int)MathF.Ceiling(Math.Abs(to - from) / DegreesInAStep);
@@ -83,7 +88,8 @@ public static class CutShapes
         {
             var spanning = edges.Where(edge => edge.Spans(height)).ToList();
             var justAbove = (height + spanning.Select(edge => edge.Top).DefaultIfEmpty().Min()) / 2;
-            var pairs = spanning.OrderBy(edge => edge.Across(justAbove)).Chunk(2).Select(pair => (Left: pair[0], Right: pair[^1])).ToList();
+            var pairs = spanning.OrderBy(edge => edge.Across(justAbove)).Chunk(2).Select(pair => (Left: pair[0], Right: pair[^1]))
+                .ToList();
             foreach (var ended in pairedSince.Keys.Except(pairs).ToList())
             {
                 pairedSince.Remove(ended, out var low);

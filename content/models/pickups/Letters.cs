@@ -13,7 +13,8 @@ public static class Letters
     {
         var mesh = Meshes.GetOrAdd(char.ToUpperInvariant(letter), capital => Modeller.Make(m => Shape(m, capital.ToString())));
         return new SceneObject($"Letter {letter}").With(
-            new SceneObject("Look").With(new Model(mesh) { Material = Unlit.Solid }, new Billboard(), new Magnifier { From = 25, Strength = 0.6f }));
+            new SceneObject("Look").With(new Model(mesh) { Material = Unlit.Solid }, new Billboard(),
+                new Magnifier { From = 25, Strength = 0.6f }));
     }
 
     private static void Shape(Modeller m, string letter)

@@ -22,7 +22,8 @@ public static class Pickups
 
     public static SceneObject Diamond() => Airborne("Diamond", DiamondMesh.Value, Bright, 2, Spin);
 
-    public static SceneObject FloatingDiamond() => new SceneObject("Floating diamond") { LocalScale = new Vector3(0.7f) }.With(Diamond());
+    public static SceneObject FloatingDiamond() =>
+        new SceneObject("Floating diamond") { LocalScale = new Vector3(0.6f) }.With(Diamond());
 
     public static SceneObject Spring() => Grounded(Impacts.SpringLaunch(), SpringMesh.Value, 0.6f, (share, pose) =>
         pose[0].Stretch = new Vector3(-0.06f, 0.2f, -0.06f) * float.SinPi(2 * share));
@@ -32,9 +33,10 @@ public static class Pickups
 
     private static void Spin(float share, Span<JointPose> pose) => pose[0].Angles = Vector3.UnitY * (360 * share);
 
-    private static SceneObject Airborne(string name, Mesh mesh, Material material, float seconds, Motion motion) => new SceneObject(name).With(
+    private static SceneObject Airborne(string name, Mesh mesh, Material material, float seconds, Motion motion) =>
+        new SceneObject(name).With(
         Moving(new Model(mesh) { Material = material, SeenWithin = SeenInTheAir }, seconds, motion)
-            .With(new Billboard(), new Magnifier { From = 20, Strength = 0.55f }));
+            .With(new Billboard(), new Magnifier { From = 13, Strength = 0.55f }));
 
     private static SceneObject Grounded(SceneObject root, Mesh mesh, float seconds, Motion motion)
     {
@@ -65,7 +67,8 @@ public static class Pickups
             Facet(Colour.Mix(light, dark, shade), Rim(i, 1.1f, 0.25f), Rim(i + 1, 1.1f, 0.25f), -Vector3.UnitY);
         }
 
-        static Vector3 Rim(int i, float radius, float y) => new(float.CosPi(2f * i / Facets) * radius, y, float.SinPi(2f * i / Facets) * radius);
+        static Vector3 Rim(int i, float radius, float y) =>
+            new(float.CosPi(2f * i / Facets) * radius, y, float.SinPi(2f * i / Facets) * radius);
 
         void Facet(Colour colour, Vector3 a, Vector3 b, Vector3 c)
         {
@@ -90,7 +93,8 @@ public static class Pickups
         const float Turns = 3;
         m.Lathe(Palette.Blue, default, 10, new(2.1f, 0), new(2, 0.35f), new(0, 0.45f));
         m.Tube(Palette.White,
-            t => new Vector3(float.CosPi(2 * Turns * t) * 1.15f, 0.4f + 2.9f * t, float.SinPi(2 * Turns * t) * 1.15f), _ => 0.22f, 27, 4);
+            t => new Vector3(float.CosPi(2 * Turns * t) * 1.15f, 0.4f + 2.9f * t, float.SinPi(2 * Turns * t) * 1.15f), _ => 0.22f,
+            27, 4);
         m.Lathe(Palette.Red, Vector3.UnitY * 3.3f, 12, new(0, 0), new(2.1f, 0), new(2.3f, 0.3f), new(2.05f, 0.6f), new(0, 0.7f));
         using (m.At(Vector3.UnitY * 4, new Vector3(90, 0, 0)))
             m.Slab(Palette.Gold, 0.1f, CutShapes.Star(5, 1.6f, 0.75f));

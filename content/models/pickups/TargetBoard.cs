@@ -1,6 +1,9 @@
 namespace Hollowtide.Content;
 
-/// <summary>The painted target that floats at the end of a Perfect shot's arc, and flies apart in wedges when the ball goes through.</summary>
+/// <summary>
+/// The painted target that floats at the end of a Perfect shot's arc, and flies apart in wedges when the ball goes
+/// through.
+/// </summary>
 public static class TargetBoard
 {
     public const float Radius = 5;
@@ -15,11 +18,13 @@ public static class TargetBoard
         SceneObject[] wedges =
         [
             .. Enumerable.Range(0, Wedges).Select(i =>
-                new SceneObject("Wedge") { LocalAngles = Vector3.UnitZ * (i * WedgeAngle) }.With(new Model(Wedge.Value) { Material = Unlit.Solid })),
+                new SceneObject("Wedge") { LocalAngles = Vector3.UnitZ * (i * WedgeAngle) }
+                    .With(new Model(Wedge.Value) { Material = Unlit.Solid })),
         ];
         return new SceneObject("Board")
             .With(new SceneObject("Look").With(wedges).With(new Billboard(), new Magnifier { From = 60 }))
-            .With(new Animator(wedges, new AnimationState("Whole", 1, (_, _) => { }), new AnimationState("Breaking", SecondsToBreak, Break)));
+            .With(new Animator(wedges, new AnimationState("Whole", 1, (_, _) => { }),
+                new AnimationState("Breaking", SecondsToBreak, Break)));
     }
 
     private static void Break(float seconds, Span<JointPose> pose)
@@ -38,7 +43,10 @@ public static class TargetBoard
     private static void BuildWedge(Modeller m)
     {
         ReadOnlySpan<(Colour, float)> rings =
-            [(Palette.Gold, 0.2f), (Palette.Red, 0.39f), (Palette.Cream, 0.58f), (Palette.Red, 0.77f), (Palette.Ink, 0.8f), (Palette.Willow, 0.95f), (Palette.Ink, 1)];
+        [
+            (Palette.Gold, 0.2f), (Palette.Red, 0.39f), (Palette.Cream, 0.58f), (Palette.Red, 0.77f),
+            (Palette.Ink, 0.8f), (Palette.Willow, 0.95f), (Palette.Ink, 1),
+        ];
         var inner = 0f;
         foreach (var (colour, outer) in rings)
         {

@@ -15,13 +15,16 @@ internal sealed class EffectsSet : GallerySet
         var spring = RandomPowerupSpawningHandler.Instance.Powerups[1];
         run.ClearTheRoad();
         Data.Session.SetBallCount(24);
-        run.Wait(1);
+        var bag = Scenes.Spawn(MagicBag.Build, MagicBag.Spot);
+        run.Wait(1.5f);
         studio.Sheet("meter", [studio.Snap("9:20", 360, 800), studio.Snap("3:4", 600, 800), studio.Snap("9:16", 450, 800)]);
+        bag.Destroy();
 
         run.StartDelivery(Shot.Perfect);
         List<Snapshot> strip = [After(0.28f, "the tap"), After(1.5f, "the throw")];
         run.WaitFor(GameState.Gameplay);
-        strip.AddRange(((float[])[0.05f, 0.15f, 0.2f, 0.3f, 0.4f, 0.6f, 0.8f, 1.2f]).Select(seconds => After(seconds, $"+{seconds} s")));
+        strip.AddRange(((float[])[0.05f, 0.15f, 0.2f, 0.3f, 0.4f, 0.6f, 0.8f, 1.2f])
+            .Select(seconds => After(seconds, $"+{seconds} s")));
         studio.Sheet("perfect", strip, columns: 5);
 
         run.WaitUntil(() => Ball.Object.Position.Y < 25 && Ball._rigidbody.Velocity.Y < 0);
@@ -64,10 +67,13 @@ internal sealed class EffectsSet : GallerySet
         {
             Hit(Shot.Better, level: 3, bat: 0);
             run.Wait(1.5f);
-            var met = Scenes.Spawn(pickUp, arc.PlotTrajectoryAtTime(Ball.Object.Position, Ball._rigidbody.Velocity, 0.7f));
+            var ahead = ProjectileCollectiblesSpawningHandler.PlotTrajectoryAtTime(
+                Ball.Object.Position, Ball._rigidbody.Velocity, 0.7f);
+            var met = Scenes.Spawn(pickUp, ahead);
             strip.AddRange(((float[])[0.3f, 0.4f, 0.1f, 0.12f]).Select(seconds => After(seconds, met.Name)));
             met.Destroy();
         }
+        Hit(Shot.Perfect, level: 1, bat: 0);
         run.WaitUntil(() => Ball._rigidbody.Velocity.Y < 0 && Ball.Object.Position.Y < 20);
         Scenes.Spawn(spring, (Ball.Object.Position + Vector3.UnitZ * 22) with { Y = 0.8f });
         strip.AddRange(((float[])[0.1f, 0.2f, 0.1f, 0.15f]).Select(seconds => After(seconds, "Spring")));

@@ -7,12 +7,14 @@ internal sealed class PropsSet : GallerySet
     {
         studio.Sheet("near",
         [
-            Near(Pickups.Coin(), 2, 7), Near(Pickups.Diamond(), 2, 7), Near(Pickups.Spring(), 0.8f, 14), Near(Pickups.Prize(), 0.8f, 14),
+            Near(Pickups.Coin(), 2, 7), Near(Pickups.Diamond(), 2, 7), Near(Pickups.Spring(), 0.8f, 14),
+            Near(Pickups.Prize(), 0.8f, 14),
             Near(MagicBag.Build(), 0, 9), Near(TargetBoard.Build(), 6, 24), Near(Marker(Markers.Distance()), 1.7f, 15),
             Near(Marker(Markers.Best()), 1.85f, 15),
         ], columns: 4);
 
-        studio.Stage([.. Enumerable.Range(0, 26).Select(i => At(Letters.Build((char)('A' + i)), new((i % 9 - 4) * 9, 24 - i / 9 * 9, 0)))]);
+        studio.Stage([.. Enumerable.Range(0, 26)
+            .Select(i => At(Letters.Build((char)('A' + i)), new((i % 9 - 4) * 9, 24 - i / 9 * 9, 0)))]);
         studio.Look(new Vector3(0, 15, -36), new Vector3(0, 15, 0), 52);
         studio.Run.Frames(2);
         studio.ShootWorld("letters", 1300, 520);
@@ -38,7 +40,8 @@ internal sealed class PropsSet : GallerySet
             studio.Stage(
             [
                 .. inTheAir.Select((prop, i) => At(prop, new Vector3((i - 1.7f) * 0.25f, 0.4f, 1) * distance)),
-                At(Pickups.Spring(), new Vector3(-0.2f * distance, 0.8f, distance)), At(Pickups.Prize(), new Vector3(0.2f * distance, 0.8f, distance)),
+                At(Pickups.Spring(), new Vector3(-0.2f * distance, 0.8f, distance)),
+                At(Pickups.Prize(), new Vector3(0.2f * distance, 0.8f, distance)),
                 At(Markers.BestLine(), Vector3.UnitZ * distance), At(Marker(Markers.Best()), new Vector3(2, 1.85f, distance)),
             ]);
             studio.Look(Vector3.UnitY * 12, new Vector3(0, 12, 1), 65);

@@ -1,6 +1,8 @@
 namespace Hollowtide.Content;
 
-/// <summary>Names the shot as the ball leaves the bat, with a star for each grade. It keeps real time, through the slow motion.</summary>
+/// <summary>
+/// Names the shot as the ball leaves the bat, with a star for each grade. It keeps real time, through the slow motion.
+/// </summary>
 public sealed class ShotCallout : RoundWatcher<ShotCallout>
 {
     private const float SecondsToPop = 0.25f, SecondsToFade = 0.3f, SecondsBetweenStars = 0.12f, SecondsOfFlash = 0.12f;

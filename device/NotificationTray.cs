@@ -17,10 +17,12 @@ public sealed class NotificationTray : Singleton<NotificationTray>, ILocalNotifi
     public void Schedule(int id, TimeSpan delay, string title, string text)
     {
         var shell = Runtime.Host.Shell;
-        waiting.GetValueOrDefault(id)?.Dispose();
+        Cancel(id);
         var due = TimeSpan.FromTicks(Math.Clamp(delay.Ticks, TimeSpan.TicksPerSecond, LongestDelay.Ticks));
         waiting[id] = WallClock.Provider.CreateTimer(_ => shell.Notify(title, text), null, due, Timeout.InfiniteTimeSpan);
     }
+
+    public void Cancel(int id) => waiting.GetValueOrDefault(id)?.Dispose();
 
     public void Clear()
     {

@@ -12,5 +12,6 @@ internal static class DesktopHandlers
         IdentityHandlers.AddTo(table);
         PermissionHandlers.AddTo(table);
         AnalyticsHandlers.AddTo(table);
+        NotificationHandlers.AddTo(table);
     }
 }

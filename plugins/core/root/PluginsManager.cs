@@ -1,0 +1,91 @@
+using QZPlugins.GameBalancing;
+using QZPlugins.GameVariables;
+
+namespace QZPlugins;
+
+/// <summary>The framework's root component: it hosts the framework's routines, raises its pause event, and fronts the remote data.</summary>
+public abstract class PluginsManager : Component
+{
+    public const string NAME_QZ_PLUGINS_MANAGER = "QZPluginManager";
+    public const string FILE_NAME_QZ_PLUGINS_CONFIG = "QZPluginsConfig.txt";
+
+    private static PluginsManager? latest;
+
+    /// <summary>True when the program goes to the background, false when it returns.</summary>
+    public static event Action<bool>? OnApplicationPaused;
+
+    public static bool hasInitilized { get; private set; }
+
+    public static string gameId { get; private set; } = "";
+
+    /// <summary>Whether this start saw a new build, and so wiped the framework's cached data.</summary>
+    public static bool isBuildVersionChanged { get; private set; }
+
+    /// <summary>Requests handed over for <see cref="DestroyWWWObjects"/> to release.</summary>
+    public static List<WebExchange> wwwToDestroyList { get; } = [];
+
+    protected static PluginsManager? Root => latest is { IsDestroyed: false } ? latest : null;
+
+    public static PluginsManager GetManagerScript() =>
+        Root ?? throw new InvalidOperationException("Please add Quenzil Games Plugin Manager from QuenzilGames Menu option");
+
+    public static SceneObject GetQZPluginManager() => GetManagerScript().Object;
+
+    public static string? GetVariableValue(string variableName) => GameVariableAPI.GetVariableValue(variableName);
+
+    public static ReturnType? GetVariableValue<ReturnType>(string variableName) =>
+        GameBalancingPlugin.GetVariableValue<ReturnType?>(variableName, default);
+
+    public static string? GetFileData(string fileName, bool isLocalFileEncrypted = false) =>
+        GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
+
+    public static byte[]? GetFileData_Bytes(string fileName) => GameVariableAPI.GetFileData_Bytes(fileName);
+
+    public static void GetNewsFeedList(Action<List<NewsFeed>?, bool> callBack, bool shouldLoadImagesInMemory) =>
+        GameVariableAPI.GetNewsFeedList(callBack, shouldLoadImagesInMemory);
+
+    public static void DestroyNewsFeedListImages() => GameVariableAPI.DestroyNewsFeedListImages();
+
+    public static string GetQZPluginsDataFolderPath() => QZEngineManager.GetQZPluginsDataFolderPath();
+
+    public static string GetFolderPathForDatabase() => QZEngineManager.PathOf("/QZ_Database/");
+
+    public static void DestroyWWWObjects()
+    {
+        QZPluginsLogs.Log("DestroyWWWObjects()->>Total WWW to Destroy: " + wwwToDestroyList.Count);
+        wwwToDestroyList.ForEach(request => request.Dispose());
+        wwwToDestroyList.Clear();
+    }
+
+    /// <summary>Log files go only with the wipe after an update, so this deletes none.</summary>
+    public static void DeleteLogFiles()
+    {
+        if (QZPluginsLogs.DebugLogEnabled)
+            QZPluginsLogs.LogImportant("QZ Debug is on So Cant delete log files");
+    }
+
+    protected override void OnWake()
+    {
+        latest = this;
+        QZEngineManager.Initialize(this);
+        QZCountryUtil.Instance.Initialize();
+
+        var (project, platform) = (ProjectManager.GetInstance(), DeviceInfoManager.GetPlatform());
+        gameId = platform == Plateform.TIZEN ? project.gameIdTizen : project.GameId;
+        QZPluginsLogs.LogImportant(": Selected Game ID=" + gameId);
+
+        isBuildVersionChanged = Attempt.Get(PluginsData.WipeIfBuildChanged, false);
+        QZPluginsLogs.LogImportant("Library Selected Plateform=" + platform);
+        hasInitilized = true;
+    }
+
+    protected override void OnPauseChanged(bool isPaused) => OnApplicationPaused.Raise(isPaused);
+
+    protected override void OnDestroyed()
+    {
+        if (Root is null)
+            QZPluginsLogs.Destroy();
+        else
+            Log.Info("Find Multiple QZPlugins Manager Object");
+    }
+}

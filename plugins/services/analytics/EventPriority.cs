@@ -1,0 +1,8 @@
+namespace QZPlugins;
+
+/// <summary>How urgent an analytics event is.</summary>
+public enum EventPriority
+{
+    HIGH,
+    NORMAL,
+}

@@ -1,0 +1,62 @@
+namespace QZPlugins.GameVariables;
+
+// Reading the downloadable files: the downloaded copy when the answer in force lists the file, or else the packaged one.
+public static partial class GameVariableAPI
+{
+    /// <param name="isLocalFileEncrypted">Concerns the packaged copy only: downloads are stored decoded.</param>
+    public static string? GetFileData(string name, bool isLocalFileEncrypted) =>
+        ReadFile(name, Util.ReadFile, () => PackagedFiles.Text(name, isLocalFileEncrypted));
+
+    /// <summary>The bytes as stored, so the packaged copy of an encrypted file comes back encrypted.</summary>
+    public static byte[]? GetFileData_Bytes(string name) => ReadFile(name, Util.ReadFile_Bytes, () => PackagedFiles.Bytes(name));
+
+    /// <summary>Where the downloaded copy of a listed file lies.</summary>
+    public static string? GetFilePath(string name) => Started() is null ? null : PathOfListed(name, "");
+
+    public static CDNFileInfo? GetFileInfo(string name) => GetAllFilesInfo()?.Find(file => file.name == name);
+
+    public static List<CDNFileInfo>? GetAllFilesInfo() => jsonSchema?.files;
+
+    public static List<CDNFileInfo>? GetAllRequiredFilesInfo() => jsonSchema?.requiredFiles;
+
+    public static void DownloadNonRequiredFiles()
+    {
+        QZPluginsLogs.Log("DownloadNonRequiredFiles()->>Calling Non Required Files Download Function");
+        if (jsonSchema?.nonRequiredFiles is not { } files)
+            return;
+        QZPluginsLogs.Log("DownloadNonRequiredFiles()->>ListSize: " + files.Count);
+        JsonSchema.StartFilesDownload(files);
+    }
+
+    /// <summary>Only compares: nothing is stored, deleted or downloaded. Here an answer counts only when its status says "ok".</summary>
+    public static IEnumerator<Wait> IsAnyRequiredFileChangeOnServer(string gameId, string url, Action<bool> callback, bool isNewsFeedsEnabled) =>
+        GetJSONFromServer(gameId, url, answer =>
+        {
+            var required = answer is not null && answer.ContainsKey("status") ? JsonSchema.Parse(answer)?.requiredFiles ?? [] : [];
+            var isChanged = required.Any(file => file.isFileChangedOnServer);
+            Log.Info($"GameBalancingPlugin.IsAnyRequiredFileChangeOnServer()->>Returning Result: {isChanged}, filesCount: {required.Count}");
+            callback(isChanged);
+        }, timeOutInSec: 0, isNewsFeedsEnabled);
+
+    private static T? ReadFile<T>(string name, Func<string?, T?> readDownloaded, Func<T?> readPackaged) where T : class
+    {
+        if (!name.Contains('.'))
+        {
+            Log.Error("file extension is missing in " + name);
+            return null;
+        }
+        if ((readDownloaded(PathOfListed(name, ", Will read data")) ?? readPackaged()) is { } content)
+            return content;
+        QZPluginsLogs.Log("Didn't Find File");
+        QZPluginsLogs.Log(NotInitialized);
+        return null;
+    }
+
+    private static string? PathOfListed(string name, string logSuffix)
+    {
+        if (GetFileInfo(name) is not { } file)
+            return null;
+        QZPluginsLogs.Log($"Find File at {GetAllFilesInfo()!.IndexOf(file)} Location in array{logSuffix}");
+        return file.GenerateLocalPath();
+    }
+}

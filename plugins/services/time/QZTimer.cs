@@ -1,0 +1,54 @@
+namespace QZPlugins.Utilities;
+
+/// <summary>The framework's one trusted clock. It forgets its server time at a pause, and asks again on return.</summary>
+public sealed class QZTimer : Timer
+{
+    internal const int Attempts = 3, SecondsPerAttempt = 5;
+
+    private const string RefreshLog = "QZTimer->>RefreshCurrentTimeFromServer->>";
+
+    private static readonly Lazy<QZTimer> Single = new(() => new QZTimer());
+
+    private Action<long>? waiting;
+
+    private QZTimer() => PluginsManager.OnApplicationPaused += OnApplicationPause;
+
+    public static QZTimer Instance => Single.Value;
+
+    public void Initialize()
+    {
+        if (!IsInitialized)
+            RefreshCurrentTimeFromServer();
+    }
+
+    /// <summary>Calls back with the time found, or 0. While a refresh with a callback runs, further requests join it.</summary>
+    public void RefreshCurrentTimeFromServer(Action<long>? callback = null)
+    {
+        var isRunning = waiting is not null;
+        waiting += callback;
+        if (isRunning)
+            QZPluginsLogs.Log(RefreshLog + "Already in progress, will merge this request wth existing request");
+        else
+            RefreshCurrentTimeFromServer(Complete, Attempts, SecondsPerAttempt);
+    }
+
+    public void OnApplicationPause(bool isPaused)
+    {
+        QZPluginsLogs.Log("QZTimer->>OnApplicationPause->>Called, isPaused: " + isPaused);
+        if (isPaused)
+            StopStopwatch();
+        else
+            RefreshCurrentTimeFromServer();
+    }
+
+    private void Complete(long time)
+    {
+        QZPluginsLogs.LogImportant($"{RefreshLog}Server Time: {time}");
+        if (time > 0)
+            SetServerTimeInMillis(time, shouldForceUpdate: true);
+        if (waiting is not { } callbacks)
+            return;
+        waiting = null;
+        QZEngineMainThreadHelper.ExecuteActionOnMainThread(() => callbacks.Raise(time));
+    }
+}

@@ -55,6 +55,8 @@ public sealed class PopupOfflineEarning : PopupEarnings
             Toast.Show(Toast.NoNetwork);
     }
 
+    public void OnCoinCountChanged() => ShowDiamonds();
+
     protected override void OnSettled()
     {
         isWaitingToOpen = false;
@@ -70,7 +72,7 @@ public sealed class PopupOfflineEarning : PopupEarnings
             ViewController.Instance.ShowPopup(PopupName.OfflineEarning);
     }
 
-    protected override void OnEnabled() => GameEvents.OnCoinCountChanged += ShowDiamonds;
+    protected override void OnEnabled() => GameEvents.OnCoinCountChanged += OnCoinCountChanged;
 
-    protected override void OnDisabled() => GameEvents.OnCoinCountChanged -= ShowDiamonds;
+    protected override void OnDisabled() => GameEvents.OnCoinCountChanged -= OnCoinCountChanged;
 }

@@ -14,7 +14,8 @@ public sealed class Toasts : Singleton<Toasts>
     public static void Install()
     {
         var column = Ui.Column().Spaced(6).Sized(440, 0).At(Anchor.Bottom, 0, -Ui.BannerHeight - 10).Named("Toasts");
-        Scenes.Persistent.AddChild(column.With(new Canvas { Layer = InterfaceLayer.System, SortOrder = SortOrder }).With(new Toasts()).Object);
+        Scenes.Persistent.AddChild(
+            column.With(new Canvas { Layer = InterfaceLayer.System, SortOrder = SortOrder }).With(new Toasts()).Object);
         Toast.Requested += text => Show(text);
     }
 
@@ -30,7 +31,10 @@ public sealed class Toasts : Singleton<Toasts>
         Object.AddChild(Ui.Column(words).Padded(22, 13).On(Surfaces.Pill).With(fade).Object);
         showing.Add(words);
         words.StartRoutine(Helper.Over(
-            seconds, share => fade.Alpha = 0.1f + Math.Min(share, 1 - share) * seconds / FadeSeconds, () => Remove(words), onRealTime: true));
+            seconds,
+            share => fade.Alpha = 0.1f + Math.Min(share, 1 - share) * seconds / FadeSeconds,
+            () => Remove(words),
+            onRealTime: true));
     }
 
     private void Remove(Text words)

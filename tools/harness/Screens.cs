@@ -37,7 +37,8 @@ public static class Screens
                 if (candidates.Find(placed => !placed.Clip.Contains(placed.Centre.X, placed.Centre.Y)) is { Element: not null } hidden)
                     ScrollToward(hidden);
             }
-            throw new InvalidOperationException($"Cannot tap \"{captionOrName}\": {Obstacle(captionOrName)}. In sight: {string.Join(" | ", run.Texts())}");
+            throw new InvalidOperationException(
+                $"Cannot tap \"{captionOrName}\": {Obstacle(captionOrName)}. In sight: {string.Join(" | ", run.Texts())}");
         }
 
         /// <summary>Paints the interface alone, over a plain colour and with no display, as a PNG.</summary>

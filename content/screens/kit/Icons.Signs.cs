@@ -29,16 +29,19 @@ public static partial class Icons
     public static Picture Upgradable { get; } = Token("M32 46V19M20 30l12-12 12 12", Leaf);
 
     /// <summary>The tip of a speech bubble, for the lower edge of a plate.</summary>
-    public static Picture Pointer { get; } = Icon(pen => pen.Flat("M2 14h60L32 54z", Colour.Hex(0xdfe6f3)).Line("M5 19l27 35 27-35", Ink, 6.4f));
+    public static Picture Pointer { get; } = Icon(pen => pen
+        .Flat("M2 14h60L32 54z", Colour.Hex(0xdfe6f3)).Line("M5 19l27 35 27-35", Ink, 6.4f));
 
     public static Picture Video { get; } = Icon(pen => pen
         .Shape(Box(4, 11, 56, 42, 10), White).Shape("M25 21l19 11-19 11z", Violet)
         .Line("M12 22v.1M12 32v.1M12 42v.1M52 22v.1M52 32v.1M52 42v.1", Ink, 4));
 
     public static Picture Lock { get; } = Icon(pen => pen
-        .Rope("M20 30v-9a12 12 0 0 1 24 0v9", Steel, 5).Shape(Box(11, 28, 42, 31, 7), Gold).Flat(Circle(32, 40, 4.5f), Ink).Line("M32 42v8", Ink, 4));
+        .Rope("M20 30v-9a12 12 0 0 1 24 0v9", Steel, 5).Shape(Box(11, 28, 42, 31, 7), Gold).Flat(Circle(32, 40, 4.5f), Ink)
+        .Line("M32 42v8", Ink, 4));
 
-    public static Picture Gear { get; } = Icon(pen => pen.Shape(Spiked(32, 32, 32, 29, 29, 21, 21), Cream).Shape(Circle(32, 32, 9), Blue));
+    public static Picture Gear { get; } = Icon(pen => pen
+        .Shape(Spiked(32, 32, 32, 29, 29, 21, 21), Cream).Shape(Circle(32, 32, 9), Blue));
 
     public static Picture Home { get; } = Icon(pen => pen
         .Shape("M13 28h38v30H13z", Cream).Shape("M3 32L32 6l29 26z", Terracotta).Shape("M26 58V41h12v17z", Wood));

@@ -13,7 +13,8 @@ public readonly struct Pen(SKCanvas canvas)
     public static string Circle(float x, float y, float r) => $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z";
 
     public static string Box(float x, float y, float wide, float high, float r) =>
-        $"M{x + r} {y}h{wide - 2 * r}q{r} 0 {r} {r}v{high - 2 * r}q0 {r} {-r} {r}h{2 * r - wide}q{-r} 0 {-r} {-r}v{2 * r - high}q0 {-r} {r} {-r}z";
+        $"M{x + r} {y}h{wide - 2 * r}q{r} 0 {r} {r}v{high - 2 * r}q0 {r} {-r} {r}"
+        + $"h{2 * r - wide}q{-r} 0 {-r} {-r}v{2 * r - high}q0 {-r} {r} {-r}z";
 
     /// <summary>A polygon whose corners lie at the given distances in turn, the first straight up: a star, a cog.</summary>
     public static string Spiked(float x, float y, int corners, params float[] radii) => "M" + string.Join(' ',
@@ -43,7 +44,8 @@ public readonly struct Pen(SKCanvas canvas)
     public Pen Line(string course, Colour colour, float width = InkWidth) => Draw(course, colour, width);
 
     /// <summary>A thick line in an outline.</summary>
-    public Pen Rope(string course, Colour colour, float width) => Line(course, Palette.Ink, width + 2 * InkWidth).Line(course, colour, width);
+    public Pen Rope(string course, Colour colour, float width) =>
+        Line(course, Palette.Ink, width + 2 * InkWidth).Line(course, colour, width);
 
     public Pen Glint(string course) => Line(course, Colour.White with { A = 0.75f }, 2.6f);
 

@@ -12,9 +12,10 @@ public static class Placing
         /// <summary>A side of 0 stretches; a negative one stretches and stops that much short.</summary>
         public T Sized(float width, float height) => piece.Set(() => piece.Rect.Size = new(width, height));
 
-        /// <summary>Pins a point of the piece to the same point of its parent, with an offset (y down), outside any row or column.</summary>
+        /// <summary>Pins a point of it to the same point of its parent, with an offset (y down), outside any layout.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) =>
-            piece.Set(() => (piece.Rect.Anchor, piece.Rect.Pivot, piece.Rect.Position, piece.Rect.IsPinned) = (anchor, anchor, new(x, y), true));
+            piece.Set(() =>
+                (piece.Rect.Anchor, piece.Rect.Pivot, piece.Rect.Position, piece.Rect.IsPinned) = (anchor, anchor, new(x, y), true));
 
         public T Named(string name) => piece.Set(() => piece.Object.Name = name);
 
@@ -42,10 +43,12 @@ public static class Placing
         }
 
         /// <summary>Slides in from that far away whenever its panel opens.</summary>
-        public T SlidingIn(float x, float y, float slowness = 1) => piece.With(new Animatable { xOffset = x, yOffset = y, durationMux = slowness });
+        public T SlidingIn(float x, float y, float slowness = 1) =>
+            piece.With(new Animatable { xOffset = x, yOffset = y, durationMux = slowness });
 
         /// <summary>Gives it a <see cref="Shine"/>, which sweeps that often or, at 0, when it is played.</summary>
-        public T Shining(float everySeconds = 0) => piece.With(new Shine { RepeatSeconds = everySeconds, CornerRadius = Surfaces.ButtonRadius });
+        public T Shining(float everySeconds = 0) =>
+            piece.With(new Shine { RepeatSeconds = everySeconds, CornerRadius = Surfaces.ButtonRadius });
 
         /// <summary>Swells and shrinks about its centre, to catch the eye.</summary>
         public T Throbbing(float by = 0.05f)

@@ -10,13 +10,14 @@ public static partial class Ui
     /// <summary>A glossy button that stretches sideways. Its label is <c>button.Caption</c>.</summary>
     public static Button Button(string caption, Tone tone, Action? clicked = null, Picture? icon = null)
     {
-        var label = Outlined(caption, 26).Sized(0, 0);
-        var face = icon is null ? Row(label) : Row(Beside(label, Icon(icon, 38)), label).Spaced(8);
-        return Pressable(caption, clicked, OnFace(face)).On(tone.Face).Sized(0, ButtonHeight);
+        var label = Outlined(caption, 26);
+        label.Icon = icon;
+        return Pressable(caption, clicked, OnFace(label)).On(tone.Face).Sized(0, ButtonHeight);
     }
 
     /// <summary>A violet button that shines, for anything that plays a video.</summary>
-    public static Button VideoButton(string caption, Action? clicked = null) => Button(caption, Tone.Violet, clicked, Icons.Video).Shining(3);
+    public static Button VideoButton(string caption, Action? clicked = null) =>
+        Button(caption, Tone.Violet, clicked, Icons.Video).Shining(3);
 
     /// <summary>A square button with only a picture.</summary>
     public static Button IconButton(string name, Picture icon, Tone tone, Action? clicked = null, float size = 64) =>
@@ -45,7 +46,4 @@ public static partial class Ui
 
     /// <summary>Keeps what is shown on a glossy button clear of its edge and its lip.</summary>
     public static T OnFace<T>(T piece) where T : Component => piece.Sized(-28, -18).At(Anchor.Centre, 0, -Surfaces.Lip / 2);
-
-    // Moves an icon up to the words of a centred label, so that the two are centred together.
-    private static Image Beside(Text label, Image icon) => icon.EachFrame(() => icon.Rect.Position = new(label.Slack.X / 2, 0));
 }

@@ -21,7 +21,8 @@ public static partial class Ui
     }
 
     /// <summary>A cream card under a ribbon, as tall as its rows, that slides in over a dimmed view.</summary>
-    public static T Popup<T>(T popup, string title, params ReadOnlySpan<Component> rows) where T : Popup => Popup(popup, Title(title), rows);
+    public static T Popup<T>(T popup, string title, params ReadOnlySpan<Component> rows) where T : Popup =>
+        Popup(popup, Title(title), rows);
 
     public static T Popup<T>(T popup, Text title, params ReadOnlySpan<Component> rows) where T : Popup
     {
@@ -69,10 +70,12 @@ public static partial class Ui
             toast = toast,
         });
         var fade = Piece(new BlackFade()).With(new Canvas { SortOrder = FadeOrder }).With(new Image { Colour = Colour.Clear });
-        return controller.Holding([.. controller.screens.Select(entry => entry.screen), .. popups.Select(entry => entry.popup).Reverse(), toast, fade]).Object;
+        var backToFront = popups.Select(entry => entry.popup).Reverse();
+        return controller.Holding([.. controller.screens.Select(entry => entry.screen), .. backToFront, toast, fade]).Object;
     }
 
-    private static T Panel<T>(T panel, int sortOrder) where T : BaseUI => Piece(panel).With(new Canvas { SortOrder = sortOrder, Enabled = false });
+    private static T Panel<T>(T panel, int sortOrder) where T : BaseUI =>
+        Piece(panel).With(new Canvas { SortOrder = sortOrder, Enabled = false });
 
     private static T WithCorner<T>(this T popup, Component piece) where T : Popup
     {

@@ -45,7 +45,8 @@ internal static class Header
             Ui.Pill(Icons.Diamond, diamonds).Sized(DiamondsWidth, PillHeight).At(Anchor.Top, DiamondsAt, PillTop),
             ballButton.Sized(162, PillHeight).At(Anchor.TopRight, -64, PillTop),
             header.InfoButton.Does(header.OnInfo).At(Anchor.TopRight, -8, PillTop - 2));
-        return Ui.Module(header, pills.Sized(View.BaseSize.X, 0), LevelBar(header, goal), header.promptText.At(Anchor.Top, 0, 128).OnlyAtTheCrease());
+        var prompt = header.promptText.At(Anchor.Top, 0, 128).OnlyAtTheCrease();
+        return Ui.Module(header, pills.Sized(View.BaseSize.X, 0), LevelBar(header, goal), prompt);
     }
 
     /// <summary>Lies over the diamonds' pill, and shows as a plus on its icon.</summary>
@@ -55,7 +56,8 @@ internal static class Header
 
     private static string Metres(int metres) => $"{metres}m";
 
-    private static Slider Marker(Image handle) => Ui.Piece(new Slider { Handle = handle.Rect }).Holding(handle).Sized(BarWidth - 22, 24);
+    private static Slider Marker(Image handle) =>
+        Ui.Piece(new Slider { Handle = handle.Rect }).Holding(handle).Sized(BarWidth - 22, 24);
 
     private static ScreenRect LevelBar(ModuleHeaderInfo header, Text goal)
     {

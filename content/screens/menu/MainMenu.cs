@@ -35,7 +35,8 @@ internal static class MainMenu
     {
         const float FadeSeconds = 0.15f;
         var group = new Group();
-        return piece.With(group).EachFrame(() => group.Alpha += (Data.Session.IsAtTheCrease ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
+        return piece.With(group)
+            .EachFrame(() => group.Alpha += (Data.Session.IsAtTheCrease ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
     }
 
     private static Button Side(Vector2 corner, int row, string caption, Picture icon, Action clicked)
@@ -50,7 +51,11 @@ internal static class MainMenu
     private static ModuleIAPCounters PowerCounters()
     {
         (SpecialPowerType Power, Picture Icon)[] powers =
-            [(SpecialPowerType.ZoneSlow, Icons.SlowZone), (SpecialPowerType.CrazyBall, Icons.CrazyBall), (SpecialPowerType.MagicalBat, Icons.MagicBat)];
+        [
+            (SpecialPowerType.ZoneSlow, Icons.SlowZone),
+            (SpecialPowerType.CrazyBall, Icons.CrazyBall),
+            (SpecialPowerType.MagicalBat, Icons.MagicBat),
+        ];
         var counters = Array.ConvertAll(powers, power =>
         {
             var count = Ui.Outlined("", 20);

@@ -44,7 +44,8 @@ internal static partial class ResultPopups
         return Ui.Popup(
                 popup,
                 "Welcome back!",
-                Ui.Hero(Ui.Stack(Ui.Icon(Icons.Moon, 110).At(Anchor.Centre, -26, -12), Ui.Icon(Icons.CashPile, 96).At(Anchor.Centre, 30, 22))),
+                Ui.Hero(Ui.Stack(
+                    Ui.Icon(Icons.Moon, 110).At(Anchor.Centre, -26, -12), Ui.Icon(Icons.CashPile, 96).At(Anchor.Centre, 30, 22))),
                 popup.earningText,
                 Ui.Row(collect.Does(popup.OnCollect), twice.Does(popup.OnCollectDouble)))
             .WithDiamonds(popup.coinCount);
@@ -52,7 +53,8 @@ internal static partial class ResultPopups
 
     public static PopupLevelUp LevelUp()
     {
-        var popup = new PopupLevelUp { level = Ui.Outlined("", 62), strength = Bonus(), currency = Bonus(), coinCount = Ui.Outlined("0") };
+        var popup =
+            new PopupLevelUp { level = Ui.Outlined("", 62), strength = Bonus(), currency = Bonus(), coinCount = Ui.Outlined("0") };
         return Ui.Popup(
                 popup,
                 "Level up!",
@@ -67,13 +69,15 @@ internal static partial class ResultPopups
     public static PopupWatchWicketAd WatchWicketAd()
     {
         var popup = new PopupWatchWicketAd { Description_Text = Ui.Paragraph("", 30, isHeavy: true) };
-        return Ui.Popup(popup, "More overs", Ui.Hero(ThreeBalls()), popup.Description_Text, Ui.VideoButton("Watch", popup.OnYes)).WithClose();
+        var watch = Ui.VideoButton("Watch", popup.OnYes);
+        return Ui.Popup(popup, "More overs", Ui.Hero(ThreeBalls()), popup.Description_Text, watch).WithClose();
     }
 
     public static PopupEmptyBallsBar NoEnoughBalls()
     {
         var popup = new PopupEmptyBallsBar { MessageText = Ui.Paragraph(dress: DressTeaBreak) };
-        return Ui.Popup(popup, "Out of balls", Ui.Hero(Ui.Icon(Icons.Tea, 124)), popup.MessageText, Ui.VideoButton("Watch", popup.OnYes)).WithClose();
+        var watch = Ui.VideoButton("Watch", popup.OnYes);
+        return Ui.Popup(popup, "Out of balls", Ui.Hero(Ui.Icon(Icons.Tea, 124)), popup.MessageText, watch).WithClose();
     }
 
     public static PopupWicketBarFull WicketBarFull() => Ui.Popup<PopupWicketBarFull>("All set!", popup => Ui.Column(
@@ -91,10 +95,12 @@ internal static partial class ResultPopups
         return button.Sized(0, 84);
     }
 
-    private static Text Earnings() => Ui.Label("", 24, dress: text => Amount().Replace(text, "\n<size=64><color=darkblue>$0</color></size>")).Sized(0, 136);
+    private static Text Earnings() =>
+        Ui.Label("", 24, dress: text => Amount().Replace(text, "\n<size=64><color=darkblue>$0</color></size>")).Sized(0, 136);
 
     private static string DressTeaBreak(string text) =>
-        Countdown().Replace(FirstLine().Replace(text, "<size=34><b>$0</b></size>"), "\n<size=56><b><color=darkblue>$0</color></b></size>");
+        Countdown()
+            .Replace(FirstLine().Replace(text, "<size=34><b>$0</b></size>"), "\n<size=56><b><color=darkblue>$0</color></b></size>");
 
     private static ScreenRect ThreeBalls() => Ui.Stack(
         Ui.Icon(Icons.Ball, 76).At(Anchor.Centre, -54, -12).Tilted(40),

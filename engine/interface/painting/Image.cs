@@ -47,7 +47,8 @@ public sealed class Image : Element
         var end = Picture is Surface && Fill < 1 ? Math.Min(pixels.Height, columns) / 2 : 0;
         painter.Stamp(pixels, corner, 0, columns - end, brush);
         if (end > 0)
-            painter.Stamp(pixels, corner + new Vector2((columns - end) / painter.PixelsPerUnit, 0), pixels.Width - end, pixels.Width, brush);
+            painter.Stamp(
+                pixels, corner + new Vector2((columns - end) / painter.PixelsPerUnit, 0), pixels.Width - end, pixels.Width, brush);
     }
 
     private SKColorFilter? Tint()

@@ -38,7 +38,8 @@ internal sealed class Painter
         var toPixels = new Matrix3x2(start.ScaleX, start.SkewY, start.SkewX, start.ScaleY, start.TransX, start.TransY);
         foreach (var placed in all)
         {
-            if (placed.Size.X <= 0 || placed.Size.Y <= 0 || !SKRect.Inflate(placed.Bounds, Overhang, Overhang).IntersectsWith(placed.Clip))
+            var reach = SKRect.Inflate(placed.Bounds, Overhang, Overhang);
+            if (placed.Size.X <= 0 || placed.Size.Y <= 0 || !reach.IntersectsWith(placed.Clip))
                 continue;
             var depth = canvas.Save();
             canvas.ClipRect(placed.Clip);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Hollowtide.Engine;
 
-/// <summary>Cuts a text into pieces of one style with no blank in them, obeying &lt;b&gt;, &lt;color=…&gt; and &lt;size=…&gt;.</summary>
+/// <summary>Cuts a text into pieces of one style with no blank in them, obeying the tags b, color and size.</summary>
 internal static partial class RichText
 {
     public static List<Piece> Parse(string text, bool obeysTags)

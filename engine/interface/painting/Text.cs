@@ -5,6 +5,8 @@ namespace Hollowtide.Engine;
 /// <summary>Words in a rectangle. They wrap, and shrink until they fit. A run of blanks shows as one.</summary>
 public sealed class Text : Element, IHugging
 {
+    private const float IconSize = 38, IconGap = 8;
+
     private (TextBlock Block, Vector2 Space)? typeset;
     private (SKImage Pixels, Colour Colour, float PixelsPerUnit)? stamp;
 
@@ -41,14 +43,17 @@ public sealed class Text : Element, IHugging
     /// <summary>Makes the rectangle as tall as the words, in place of shrinking them.</summary>
     public bool Hugs { get; init; }
 
+    /// <summary>A square drawing that stands before the words and is aligned together with them.</summary>
+    public Picture? Icon { get; set; }
+
     /// <summary>Adds tags to the value before it is shown, so that the look can differ without the rules knowing.</summary>
     public Func<string, string>? Dress { get; set => (field, typeset) = (value, null); }
 
     /// <summary>The value without its tags, on one line.</summary>
-    public string Plain => string.Concat(RichText.Parse(Value, IsRich).Select(piece => (piece.StartsWord ? " " : "") + piece.Letters)).Trim();
+    public string Plain =>
+        string.Concat(RichText.Parse(Value, IsRich).Select(piece => (piece.StartsWord ? " " : "") + piece.Letters)).Trim();
 
-    /// <summary>The room that the words left free in their rectangle when they were last shown.</summary>
-    public Vector2 Slack => typeset is var (block, space) ? space - block.Size : default;
+    private Vector2 Indent => new(Icon is null ? 0 : IconSize + IconGap, 0);
 
     Vector2 IHugging.Hug(Vector2 size) => size.X > 0 ? size with { Y = Typeset(size).Size.Y } : size;
 
@@ -62,15 +67,19 @@ public sealed class Text : Element, IHugging
             DropStamp();
             stamp = known = (block.ToPixels(solid, painter.PixelsPerUnit), solid, painter.PixelsPerUnit);
         }
-        var corner = (size - block.Size) * Alignment - new Vector2(block.Margin);
-        painter.Stamp(known.Pixels, corner, 0, known.Pixels.Width, painter.Brush(Colour.White with { A = Colour.A }));
+        var (corner, brush) = ((size - Indent - block.Size) * Alignment, painter.Brush(Colour.White with { A = Colour.A }));
+        painter.Stamp(known.Pixels, corner + Indent - new Vector2(block.Margin), 0, known.Pixels.Width, brush);
+        if (Icon is null)
+            return;
+        var icon = painter.Stamps.Of(Icon, new Vector2(IconSize), painter.PixelsPerUnit);
+        painter.Stamp(icon, corner + new Vector2(0, (block.Size.Y - IconSize) / 2), 0, icon.Width, brush);
     }
 
     protected override void OnDestroyed() => DropStamp();
 
     private TextBlock Typeset(Vector2 size)
     {
-        var space = Hugs ? size with { Y = float.MaxValue } : size;
+        var space = (Hugs ? size with { Y = float.MaxValue } : size) - Indent;
         if (typeset is not { } known || known.Space != space)
         {
             DropStamp();

@@ -49,7 +49,8 @@ internal sealed class TextBlock
 
     private float SizeOf(RichText.Piece piece) => piece.Size ?? text.Size;
 
-    private float GapBefore(int index, int firstOfLine) => index > firstOfLine && pieces[index].StartsWord ? Blank * SizeOf(pieces[index]) : 0;
+    private float GapBefore(int index, int firstOfLine) =>
+        index > firstOfLine && pieces[index].StartsWord ? Blank * SizeOf(pieces[index]) : 0;
 
     private SKFont Styled(SKFont font, RichText.Piece piece)
     {

@@ -6,7 +6,8 @@ public static partial class Helper
     /// <summary>How long every shown amount takes to count to its new value.</summary>
     public const float CountSeconds = 0.7f;
 
-    public static IEnumerator<Wait> CountTo(Text text, int from, int to, float duration, string? prefix = null, string? postFix = null) =>
+    public static IEnumerator<Wait> CountTo(
+        Text text, int from, int to, float duration, string? prefix = null, string? postFix = null) =>
         Over(
             duration,
             share => text.Value = prefix + int.CreateSaturating(from + ((float)to - from) * share) + postFix,
@@ -19,10 +20,12 @@ public static partial class Helper
     /// <summary>119 reads "01:59".</summary>
     public static string MinutesAndSeconds(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 
-    public static IEnumerator<Wait> SmoothMove(ScreenRect element, Vector2 fromPos, Vector2 toPos, float duration, IEnumerable<Action>? myActions) =>
+    public static IEnumerator<Wait> SmoothMove(
+        ScreenRect element, Vector2 fromPos, Vector2 toPos, float duration, IEnumerable<Action>? myActions) =>
         Tween(duration, share => element.Position = Vector2.Lerp(fromPos, toPos, share), myActions);
 
-    public static IEnumerator<Wait> SmoothScale(SceneObject transform, Vector3 fromScale, Vector3 toScale, float duration, IEnumerable<Action>? myActions) =>
+    public static IEnumerator<Wait> SmoothScale(
+        SceneObject transform, Vector3 fromScale, Vector3 toScale, float duration, IEnumerable<Action>? myActions) =>
         Tween(duration, share => transform.LocalScale = Vector3.Lerp(fromScale, toScale, share), myActions);
 
     /// <summary>Fades an object's image, or else its label in the world, from its present colour.</summary>
@@ -41,7 +44,8 @@ public static partial class Helper
     {
         if (Camera.Main?.WorldToView(pos) is not { } point)
             return;
-        var label = new Text { Value = text, Size = size, Colour = color.A == 0 ? Colour.White : color, Alignment = Anchor.Top, IsRich = false };
+        var label =
+            new Text { Value = text, Size = size, Colour = color.A == 0 ? Colour.White : color, Alignment = Anchor.Top, IsRich = false };
         var place = new ScreenRect { Anchor = Anchor.TopLeft, Pivot = Anchor.Top, Position = point - new Vector2(size, 0) };
         Scenes.Root.AddChild("Debug text").With(new Canvas { SortOrder = int.MaxValue }, place, label);
         label.StartRoutine(DestroyOnceDrawn(label.Object));

@@ -28,7 +28,8 @@ public sealed class LocalNotificationsHandler : Singleton<LocalNotificationsHand
         if (session.IsBarFull)
             return;
         var afterTheNextBall = (session.TotalBallCount - session.BallCount - 1L) * SessionData.SecondsToRechargeABall;
-        Schedule(FullBarId, TimeManager.Instance.secondCounter + afterTheNextBall, "Overs Bar Recharged!", "The bowlers are ready. Are you? Play Now!");
+        var untilFull = TimeManager.Instance.secondCounter + afterTheNextBall;
+        Schedule(FullBarId, untilFull, "Overs Bar Recharged!", "The bowlers are ready. Are you? Play Now!");
     }
 
     private static void Schedule(int id, long seconds, string title, string text) =>

@@ -133,7 +133,8 @@ public sealed class ModuleUpgrade : Module
             open.ToggleActivation(false);
     }
 
-    private static bool IsMaxed(Upgrade upgrade) => upgrade == Upgrade.Power && Data.Session.GetUpgradeLevel(upgrade) >= HighestPowerLevel;
+    private static bool IsMaxed(Upgrade upgrade) =>
+        upgrade == Upgrade.Power && Data.Session.GetUpgradeLevel(upgrade) >= HighestPowerLevel;
 
     private void ShowTiles()
     {
@@ -161,7 +162,8 @@ public sealed class ModuleUpgrade : Module
     private void RestartFreeOffer()
     {
         var remote = Data.Instance.remoteData;
-        (CurrentRunCount, VideoRandomNumber) = (0, Dice.Between(remote.Powerup_Upgrade_Ads_Range_Min, remote.Powerup_Upgrade_Ads_Range_Max));
+        (CurrentRunCount, VideoRandomNumber) =
+            (0, Dice.Between(remote.Powerup_Upgrade_Ads_Range_Min, remote.Powerup_Upgrade_Ads_Range_Max));
     }
 
     private void ChooseFreeCard()

@@ -34,6 +34,7 @@ public sealed class UIButton : Component
         isDown = down;
         var (from, to) = down ? (Vector3.One, largeSize) : (largeSize, Vector3.One);
         StopRoutines();
-        StartRoutine(Helper.Over(Seconds, share => Object.LocalScale = Vector3.Lerp(from, to, buttonCurve(share)), () => Object.LocalScale = to));
+        StartRoutine(Helper.Over(
+            Seconds, share => Object.LocalScale = Vector3.Lerp(from, to, buttonCurve(share)), () => Object.LocalScale = to));
     }
 }

@@ -26,6 +26,16 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_trigger_that_is_moved_onto_a_fast_ball_is_entered() => Installation.SwitchOnOnce(run =>
+    {
+        var (ball, met) = Ball(default, new(0, 0, 700));
+        run.Wait(0.1f);
+        Solid(Scenes.Root, "magnet", ball.Position, new SphereCollider { Radius = 2, IsTrigger = true });
+        run.Wait(0.1f);
+        Assert.Equal(["entered magnet"], met);
+    });
+
+    [Fact]
     public void A_dropped_ball_bounces_to_a_quarter_of_its_height_and_ends_in_one_long_contact() => Installation.SwitchOnOnce(run =>
     {
         Solid(Scenes.Root, "ground", default, new GroundCollider());

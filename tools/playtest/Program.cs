@@ -3,6 +3,7 @@ using Hollowtide.Playtest;
 
 var commands = new RootCommand("Plays and photographs Hollowtide, for its developers.")
 {
+    CareerCommand.Create(),
     GalleryCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -11,7 +11,15 @@ internal static class Spawners
 
     private static readonly Vector3 SpringReach = new(8, 8, 12);
 
-    public static SceneObject Build() => new SceneObject("Pick-ups").With(
+    public static SceneObject Build()
+    {
+        // The first copy of each makes its meshes, which would otherwise stall the first hit.
+        foreach (var look in (Template[])[Pickups.Coin, Pickups.Diamond, Pickups.Prize, Pickups.Spring, TargetBoard.Build])
+            look();
+        return Handlers();
+    }
+
+    private static SceneObject Handlers() => new SceneObject("Pick-ups").With(
         new ProjectileCollectiblesSpawningHandler
         {
             CoinPrefab = () => WorthADiamond(Pickups.Coin()),

@@ -1,0 +1,30 @@
+namespace Hollowtide.Playtest;
+
+/// <summary>Rides on the ball and counts what it meets.</summary>
+internal sealed class BallWatcher : Component
+{
+    public int Springs { get; private set; }
+
+    public Dictionary<string, int> Hits { get; private set; } = NoHits();
+
+    public void StartAfresh() => (Springs, Hits) = (0, NoHits());
+
+    protected override void OnTriggerEntered(Collider other) => Springs += other.Tag == Tags.Spring ? 1 : 0;
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (KindOf(other.Tag) is { } kind)
+            Hits[kind]++;
+    }
+
+    private static Dictionary<string, int> NoHits() => new() { ["Building"] = 0, ["Car"] = 0, ["River"] = 0, ["Tree"] = 0 };
+
+    private static string? KindOf(string tag) => tag switch
+    {
+        Tags.Buildings or Tags.Shop or Tags.Hotel or Tags.Stadium or Tags.Jail or Tags.PoliceStation or Tags.PoliceTower or Tags.IceCream => "Building",
+        Tags.Car or Tags.Bus or Tags.Truck => "Car",
+        Tags.River => "River",
+        Tags.Trees => "Tree",
+        _ => null,
+    };
+}

@@ -1,0 +1,45 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Hollowtide.Playtest;
+
+/// <summary>Has a <see cref="FairPlayer"/> play from a fresh save, and prints a line of JSON for each delivery.</summary>
+internal static class CareerCommand
+{
+    public static Command Create()
+    {
+        var deliveries = new Option<int>("--deliveries") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same career.", DefaultValueFactory = _ => 1 };
+        var command = new Command("career", "Plays a career with no display, faster than real time.") { deliveries, seed };
+        command.SetAction(line => Play(line.GetValue(deliveries), line.GetValue(seed)));
+        return command;
+    }
+
+    private static void Play(int deliveries, int seed)
+    {
+        using var installation = new Installation(seed);
+        installation.Launch(run =>
+        {
+            var player = new FairPlayer(run, seed);
+            run.WaitFor(GameState.Ready);
+            var watcher = BallScript.Instance.Object.Add(new BallWatcher());
+            var session = Data.Session;
+            for (var n = 1; n <= deliveries; n++)
+            {
+                player.BuyUpgrades();
+                player.WaitForABall();
+                watcher.StartAfresh();
+                player.Swing();
+                var shot = Batsman.Instance.currentShot.ToString();
+                run.WaitFor(GameState.Gameplay);
+                var struckAt = GameTime.Elapsed;
+                player.BounceUntilAtRest();
+                var (metres, seconds) = (session.GetDistanceCovered(), Math.Round(GameTime.Elapsed - struckAt, 1));
+                run.CollectResult();
+                var (level, cash, diamonds) = (session.GetPlayerLevel(), session.GetTotalCash(), session.GetCoinCount());
+                Console.WriteLine(JsonSerializer.Serialize(
+                    new { n, shot, metres, seconds, level, cash, diamonds, springs = watcher.Springs, hits = watcher.Hits }));
+            }
+        });
+    }
+}

@@ -5,29 +5,30 @@ namespace Hollowtide.Desktop;
 /// <summary>A picture with depth that is drawn off the screen.</summary>
 internal sealed class Target : IDisposable
 {
-    private readonly uint colour, depth;
-    private readonly int samples;
+    private const int SamplesWhenSmooth = 4;
 
-    /// <param name="samples">For each pixel; with 0 the picture can be read as a texture.</param>
-    public unsafe Target(SKSizeI size, int samples = 0, bool hasStencil = false)
+    private readonly uint colour = Gl.GenTexture(), depth = Gl.GenRenderbuffer();
+
+    /// <param name="isSmooth">Has several samples in each pixel and a fine depth, for models; otherwise a stencil, for Skia.</param>
+    private unsafe Target(SKSizeI size, bool isSmooth)
     {
-        (Size, this.samples) = (size, samples);
+        Size = size;
+        var (width, height, samples) = ((uint)size.Width, (uint)size.Height, isSmooth ? SamplesWhenSmooth : 0u);
+        var kind = isSmooth ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
         Bind();
-        depth = hasStencil
-            ? AttachStore(GLEnum.Depth24Stencil8, GLEnum.DepthStencilAttachment)
-            : AttachStore(GLEnum.DepthComponent32f, GLEnum.DepthAttachment);
-        if (samples > 0)
-        {
-            colour = AttachStore(GLEnum.Rgba8, GLEnum.ColorAttachment0);
-            return;
-        }
-        colour = Gl.GenTexture();
-        BindAsPicture();
-        Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        GpuTexture.Set(GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-        GpuTexture.Set(GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        GpuTexture.Set(GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
-        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, colour, 0);
+        Gl.BindTexture(kind, colour);
+        if (isSmooth)
+            Gl.TexImage2DMultisample(kind, samples, GLEnum.Rgba8, width, height, true);
+        else
+            Gl.TexImage2D(kind, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, kind, colour, 0);
+
+        var (format, attachment) = isSmooth
+            ? (GLEnum.DepthComponent32f, GLEnum.DepthAttachment)
+            : (GLEnum.Depth24Stencil8, GLEnum.DepthStencilAttachment);
+        Gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, width, height);
+        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, depth);
     }
 
     public uint Framebuffer { get; } = Gl.GenFramebuffer();
@@ -35,12 +36,12 @@ internal sealed class Target : IDisposable
     public SKSizeI Size { get; }
 
     /// <summary>Keeps a target while it has the size, and replaces it when not.</summary>
-    public static Target Fit(ref Target? target, SKSizeI size, int samples = 0, bool hasStencil = false)
+    public static Target Fit(ref Target? target, SKSizeI size, bool isSmooth = false)
     {
         if (target?.Size == size)
             return target;
         target?.Dispose();
-        return target = new Target(size, samples, hasStencil);
+        return target = new Target(size, isSmooth);
     }
 
     public void Bind()
@@ -49,10 +50,10 @@ internal sealed class Target : IDisposable
         Gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    public void BindAsPicture()
+    public void BindSamples()
     {
         Gl.ActiveTexture(GpuTexture.PictureUnit);
-        Gl.BindTexture(GLEnum.Texture2D, colour);
+        Gl.BindTexture(GLEnum.Texture2DMultisample, colour);
     }
 
     /// <summary>Averages the samples of each pixel into a target of the same size.</summary>
@@ -83,18 +84,6 @@ internal sealed class Target : IDisposable
     {
         Gl.DeleteFramebuffer(Framebuffer);
         Gl.DeleteRenderbuffer(depth);
-        if (samples > 0)
-            Gl.DeleteRenderbuffer(colour);
-        else
-            Gl.DeleteTexture(colour);
-    }
-
-    private uint AttachStore(GLEnum format, GLEnum attachment)
-    {
-        var store = Gl.GenRenderbuffer();
-        Gl.BindRenderbuffer(GLEnum.Renderbuffer, store);
-        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
-        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, store);
-        return store;
+        Gl.DeleteTexture(colour);
     }
 }

@@ -12,7 +12,7 @@ public sealed class Photographer : IDisposable
     /// <summary>What the window would show if it had that size. The <see cref="View"/> is not made to follow it.</summary>
     public SKImage Take(int width, int height)
     {
-        var target = Target.Fit(ref film, new SKSizeI(width, height), hasStencil: true);
+        var target = Target.Fit(ref film, new SKSizeI(width, height));
         var screen = new Screen(target.Framebuffer, target.Size);
         renderer.Draw(screen);
         if (renderer.TakePortraits(screen.PixelsPerUnit))
@@ -23,7 +23,7 @@ public sealed class Photographer : IDisposable
     /// <summary>What the main camera sees in a picture of any shape, with no interface.</summary>
     public SKImage TakeWorld(int width, int height)
     {
-        var target = Target.Fit(ref film, new SKSizeI(width, height), hasStencil: true);
+        var target = Target.Fit(ref film, new SKSizeI(width, height));
         Tally.Reset();
         renderer.DrawWorld(target.Framebuffer, SKRectI.Create(width, height));
         return target.Read();

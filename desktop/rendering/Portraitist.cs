@@ -5,8 +5,6 @@ namespace Hollowtide.Desktop;
 /// <summary>Takes the portraits that the interface has asked for.</summary>
 internal sealed class Portraitist : IDisposable
 {
-    private const int Samples = 4;
-
     /// <summary>A portrait that is taken once gets at least this many pixels to a unit, for it may be shown larger later.</summary>
     private const float StillSharpness = 1.5f;
 
@@ -44,7 +42,7 @@ internal sealed class Portraitist : IDisposable
         var lens = new Lens(
             subject.Position + portrait.Eye, Euler.Facing(portrait.Focus - portrait.Eye), portrait.VerticalFieldOfView,
             (float)portrait.Width / portrait.Height);
-        var (drawn, finished) = (Target.Fit(ref sampled, size, Samples), Target.Fit(ref resolved, size));
+        var (drawn, finished) = (Target.Fit(ref sampled, size, isSmooth: true), Target.Fit(ref resolved, size));
         drawn.Bind();
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(ClearBufferMask.ColorBufferBit);

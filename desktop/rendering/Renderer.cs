@@ -6,12 +6,12 @@ namespace Hollowtide.Desktop;
 /// <param name="isPatient">Takes as long as it needs to make each picture complete, in place of keeping frames even.</param>
 internal sealed class Renderer(bool isPatient) : IDisposable
 {
-    private const int Samples = 4, PortraitsInAFrame = 3;
+    private const int PortraitsInAFrame = 3;
 
     private readonly Subjects subjects = new();
     private readonly FlatPainter flat = new();
-    private readonly GpuProgram copy = new("finish");
-    private Target? sampled, world;
+    private readonly GpuProgram finish = new("finish");
+    private Target? world;
 
     private ScenePainter Scene => field ??= new ScenePainter(waitsForBaking: isPatient);
 
@@ -60,16 +60,17 @@ internal sealed class Renderer(bool isPatient) : IDisposable
             return;
         }
         var size = viewport.Size;
-        var (drawn, finished) = (Target.Fit(ref sampled, size, Samples), Target.Fit(ref world, size));
+        var drawn = Target.Fit(ref world, size, isSmooth: true);
         drawn.Bind();
         if (Sky.Current is null)
             Clear();
         Scene.Draw(subjects.Running(isOverlay: false), Lens.Of(camera, (float)size.Width / size.Height), Sky.Current, size.Height);
-        drawn.ResolveInto(finished);
         Bind(framebuffer, viewport);
-        finished.BindAsPicture();
+        drawn.BindSamples();
         Gl.Disable(EnableCap.Blend);
-        FullView.Draw(copy);
+        finish.Use();
+        finish.Set("size", new Vector4(size.Width, size.Height, 0, 0));
+        FullView.Draw(finish);
     }
 
     private static SKCanvas InViewUnits(SKCanvas canvas, Screen screen)

@@ -9,8 +9,11 @@ internal readonly struct Setting
     /// <summary>The share of the haze distance from which scenery melts into what lies behind it.</summary>
     public const float MeltsFrom = 0.72f;
 
-    /// <summary>How much farther the land can be seen for each unit that the eye rises.</summary>
+    /// <summary>How much farther the land can be seen for each unit that the eye rises above <see cref="HazeCeiling"/>.</summary>
     private const float SightPerHeight = 7;
+
+    /// <summary>Up to this height of the eye, haze alone hides the end of the scenery.</summary>
+    public const float HazeCeiling = 45;
 
     private const double ClockPeriod = 1000 * Math.Tau;
 
@@ -34,8 +37,8 @@ internal readonly struct Setting
         (Zenith, Horizon) = (Channels(sky?.Zenith ?? LampShade), Channels(sky?.Horizon ?? Colour.White));
         if (sky is null)
             return;
-        var sight = sky.HazeDistance + Math.Max(0, lens.Eye.Y) * SightPerHeight;
-        Haze = new(1 / sight, 1 / sky.HazeDistance, MeltsFrom, 0);
+        var sight = sky.HazeDistance + Math.Max(0, lens.Eye.Y - HazeCeiling) * SightPerHeight;
+        Haze = new(1 / sight, 1 / sky.HazeDistance, MeltsFrom, Maths.Fraction(HazeCeiling, HazeCeiling * 1.5f, lens.Eye.Y));
         LandPlace = new(lens.Eye.X / sky.LandSize + 0.5f, lens.Eye.Z % sky.LandSize / sky.LandSize, 1 / sky.LandSize, 0);
     }
 

@@ -54,7 +54,8 @@ internal sealed class Batches
         var batch = BatchFor(new(model.Mesh, model.Material, model.Shadow, piece, toWorld.GetDeterminant() < 0));
         (isNear ? batch.Near : batch.Far).Add(Placement.Of(toWorld, lens.Eye));
         batch.Distance = Math.Min(batch.Distance, distance);
-        batch.Melts |= OverGround(lens.ToFarthest(bounds)) > sky?.HazeDistance * Setting.MeltsFrom;
+        batch.Melts |= lens.Eye.Y > Setting.HazeCeiling
+            && OverGround(lens.ToFarthest(bounds)) > sky?.HazeDistance * Setting.MeltsFrom;
     }
 
     /// <summary>Puts the batches in order and gives the placements of them all.</summary>

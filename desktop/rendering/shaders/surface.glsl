@@ -2,7 +2,7 @@
 
 uniform vec4 tint;
 uniform vec4 finish;
-uniform vec4 eyeInPiece;
+uniform vec4 eyeInPiece;    // w: which of the shadow map's sizes to read
 uniform vec4 shadowGrid;    // knee, spread, 1 / length, the length of a texel
 
 #define gloss finish.x
@@ -42,7 +42,8 @@ vec2 bakedShade(vec3 normal, float distance) {
     float texel = shadowGrid.w + abs(spot.x) * 0.004 + distance * pixelSize;
     vec3 probe = spot + normal * (texel * 1.3 * aloft);
     vec2 ground = probe.xz - sun.xz * (probe.y / sun.y);
-    vec3 map = texture(shadowMap, vec2(ground.x / (abs(ground.x) + shadowGrid.x) * shadowGrid.y + 0.5, ground.y * shadowGrid.z), -0.5).rgb;
+    vec2 onMap = vec2(ground.x / (abs(ground.x) + shadowGrid.x) * shadowGrid.y + 0.5, ground.y * shadowGrid.z);
+    vec3 map = textureLod(shadowMap, onMap, eyeInPiece.w).rgb;
     float beneath = saturate((map.b * map.b * tallestShadow - probe.y) / texel * 0.7 - 0.25);
     return vec2(mix(smoothstep(0.22, 0.78, map.r), beneath, aloft), map.g * (1.0 - aloft));
 }
@@ -87,7 +88,7 @@ void main() {
     lit = mix(lit, air, haze);
 #ifdef MELTS
     vec3 behind = landAlong(place.xyz).rgb;
-    lit = mix(lit, ray.y < 0.0 ? behind : air, smoothstep(hazeRule.z, 1.0, groundDistance * hazeRule.y));
+    lit = mix(lit, ray.y < 0.0 ? behind : air, smoothstep(hazeRule.z, 1.0, groundDistance * hazeRule.y) * hazeRule.w);
 #endif
 
     float leftForShadows = shadowDepth * sunny * (1.0 - haze);

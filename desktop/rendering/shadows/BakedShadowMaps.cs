@@ -4,6 +4,9 @@ namespace Hollowtide.Desktop;
 /// <param name="waitsForBaking">Holds a picture up until its shadows are ready, in place of showing them a moment late.</param>
 internal sealed class BakedShadowMaps(bool waitsForBaking)
 {
+    /// <summary>About how much ground a pixel covers for each unit of the eye's height, which picks one size of map for all.</summary>
+    private const float PixelPerHeight = 0.002f;
+
     private readonly Dictionary<string, Map> maps = [];
     private readonly GpuTexture unshaded = new(1, 1, [0, 0, 0, 0], GLEnum.ClampToEdge, blendsSizes: false);
     private BakedShadows? pieceAtEye;
@@ -36,8 +39,9 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         var map = piece is null ? null : maps.GetValueOrDefault(piece.Piece);
         (map?.Texture ?? unshaded).Bind(GpuTexture.ShadowUnit);
         var (grid, origin) = map?.Texture is null ? (new ShadowGrid(1, 0, 1), eye) : (map.Grid, piece!.Object.Position);
-        program.Set("eyeInPiece", new Vector4(eye - origin - Vector3.UnitZ * grid.Start, 0));
-        program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.Length / ShadowGrid.Rows));
+        var level = MathF.Log2(Math.Max(1, eye.Y * PixelPerHeight / grid.RowLength));
+        program.Set("eyeInPiece", new Vector4(eye - origin - Vector3.UnitZ * grid.Start, level));
+        program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.RowLength));
     }
 
     private static Task<ShadowBaker> Bake(BakedShadows piece, Vector3 sun)

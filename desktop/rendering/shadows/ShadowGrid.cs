@@ -12,6 +12,8 @@ internal readonly record struct ShadowGrid(float HalfWidth, float Start, float L
     /// <summary>Scales x / (|x| + <see cref="Knee"/>) to run from −½ to ½.</summary>
     public float Spread => (HalfWidth + Knee) / HalfWidth / 2;
 
+    public float RowLength => Length / Rows;
+
     public float ColumnAt(float x) => (x / (Math.Abs(x) + Knee) * Spread + 0.5f) * Columns - 0.5f;
 
     public float RowAt(float z) => (z - Start) / Length * Rows - 0.5f;

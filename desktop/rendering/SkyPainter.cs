@@ -25,12 +25,13 @@ internal sealed class SkyPainter(SpriteBatch sprites)
             var nearness = MathF.Pow(i * GoldenShare % 1, 1.6f);
             var bearing = i * MathF.Tau / CloudCount + (float)(GameTime.Elapsed * DriftRadiansPerSecond * (1 + nearness) % Math.Tau);
             var (sin, cos) = MathF.SinCos(bearing);
-            var (centre, halfWidth) = (new Vector3(sin, 0.11f + nearness * 0.62f, cos), 0.11f + nearness * 0.13f);
-            if (!lens.Sees(Bounds.Around(lens.Eye + centre * 100, new Vector3(halfWidth * 100))))
+            var (centre, halfWidth) = (new Vector3(sin, 0.16f + nearness * 0.62f, cos), 0.1f + nearness * 0.12f);
+            if (!lens.Sees(Bounds.Around(lens.Eye + centre * 100, new Vector3(halfWidth * 150))))
                 continue;
             var texture = clouds.Of(sky.Clouds[i % sky.Clouds.Length]);
-            var colour = SpriteBatch.Premultiplied(Colour.White with { A = 0.72f + 0.28f * nearness });
-            sprites.Add(texture, centre, new Vector3(cos, 0, -sin) * halfWidth, Vector3.UnitY * (halfWidth / texture.Aspect), colour);
+            var colour = SpriteBatch.Premultiplied(Colour.White with { A = 0.85f + 0.15f * nearness });
+            var size = halfWidth * Math.Max(0, Vector3.Dot(centre, lens.Forward));
+            sprites.Add(texture, centre, lens.Right * size, lens.Up * (size / texture.Aspect), colour);
         }
         sprites.Flush(SpriteBatch.Depth.BehindEverything);
     }

@@ -5,9 +5,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 {
     private readonly Copies<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
-    private readonly GpuProgram plain = new("surface"), meltingPlain = new("surface", "MELTS");
-    private readonly GpuProgram patterned = new("surface", "PATTERNED"), meltingPatterned = new("surface", "PATTERNED", "MELTS");
-    private readonly GpuProgram textured = new("surface", "TEXTURED"), outline = new("outline"), movingShadow = new("moving-shadow");
+    private readonly (GpuProgram Plain, GpuProgram Patterned) matte = Surface(), melting = Surface("MELTS"), polished = Surface("POLISHED");
+    private readonly GpuProgram textured = new("surface", "POLISHED", "TEXTURED");
+    private readonly GpuProgram outline = new("outline"), movingShadow = new("moving-shadow");
     private readonly uint placementBuffer = Gl.GenBuffer();
 
     public Batches Batches { get; } = new();
@@ -58,6 +58,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
                 DrawSurface(Batches.All[i]);
     }
 
+    private static (GpuProgram, GpuProgram) Surface(params string[] switches) =>
+        (new("surface", switches), new("surface", [.. switches, "PATTERNED"]));
+
     private void DrawSurface(Batch batch)
     {
         var mesh = meshes.Of(batch.Kind.Mesh);
@@ -66,8 +69,10 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
             DrawFaces(batch, textured, mesh, mesh.Whole, textures.Of(picture));
             return;
         }
-        DrawFaces(batch, batch.Melts ? meltingPlain : plain, mesh, mesh.Plain);
-        DrawFaces(batch, batch.Melts ? meltingPatterned : patterned, mesh, mesh.Patterned);
+        var isPolished = batch.Near.Count > 0 && batch.Kind.Material is { Gloss: > 0 } or { Outline: > 0 };
+        var (plain, patterned) = isPolished ? polished : batch.Melts ? melting : matte;
+        DrawFaces(batch, plain, mesh, mesh.Plain);
+        DrawFaces(batch, patterned, mesh, mesh.Patterned);
     }
 
     private void DrawFaces(Batch batch, GpuProgram program, GpuMesh mesh, (int First, int Count) faces, GpuTexture? texture = null)

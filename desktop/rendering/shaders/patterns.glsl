@@ -1,7 +1,7 @@
 // The detail that is drawn over a face's colour. Every shape here is averaged over the pixel's footprint, so that it has
 // smooth edges near by and fades to its mean far away. The numbers are those of the Pattern enumeration.
 
-const int Windows = 1, Glazing = 2, Lanes = 3, Paving = 4, Water = 5, Stripes = 6, Bands = 7, Tiles = 8, Glow = 9;
+const int Windows = 1, Glazing = 2, Lanes = 3, Paving = 4, Water = 5, Stripes = 6, Bands = 7, Tiles = 8;
 
 // How much of a footprint around x lies between from and to, in any whole step.
 float band(float x, float footprint, float from, float to) {
@@ -22,8 +22,8 @@ float chance(vec2 cell) {
 
 // A smooth wave from −1 to 1 with a period of 1.
 float wave(float x) {
-    float rise = abs(fract(x) * 2.0 - 1.0);
-    return rise * rise * (6.0 - 4.0 * rise) - 1.0;
+    float ramp = abs(fract(x) * 2.0 - 1.0);
+    return ramp * ramp * (6.0 - 4.0 * ramp) - 1.0;
 }
 
 vec3 windows(vec3 wall, vec2 at, vec2 footprint, float luck, float clarity) {
@@ -34,14 +34,15 @@ vec3 windows(vec3 wall, vec2 at, vec2 footprint, float luck, float clarity) {
     return mix(colour, luck > 0.4 ? vec3(1.0, 0.88, 0.55) : glass, panes * band(at.y, footprint.y, 0.28, 0.77));
 }
 
-vec3 water(vec3 deep, vec2 at, float clarity, vec3 mirrored) {
+vec3 water(vec3 deep, vec2 at, float clarity, float rise) {
     float swell = wave(at.y + wave(at.x * 0.7 + seconds * 0.11) * 0.17 + seconds * 0.16);
     float chop = wave(at.x * 0.83 + at.y * 0.37 + wave(at.y * 0.43 - seconds * 0.07) * 0.3 - seconds * 0.1);
-    vec3 colour = mix(deep, horizon.rgb, 0.35 * saturate(1.0 - mirrored.y * 3.0)) * (1.0 + (swell + chop) * 0.03 * clarity);
+    vec3 colour = mix(deep, horizon.rgb, 0.35 * saturate(1.0 + rise * 3.0)) * (1.0 + (swell + chop) * 0.03 * clarity);
     return mix(colour, vec3(1.0), smoothstep(1.62, 1.85, swell + chop * 0.85) * 0.6 * clarity);
 }
 
-vec3 patterned(int pattern, vec3 colour, vec2 at, vec3 mirrored) {
+// Rise is the upward part of the line of sight, for what mirrors the sky.
+vec3 patterned(int pattern, vec3 colour, vec2 at, float rise) {
     vec2 footprint = max(fwidth(at), 0.002);
     float clarity = saturate(1.3 - 2.2 * max(footprint.x, footprint.y));
 
@@ -51,7 +52,7 @@ vec3 patterned(int pattern, vec3 colour, vec2 at, vec3 mirrored) {
     if (pattern == Windows)
         return windows(colour, at, footprint, luck, clarity);
     if (pattern == Water)
-        return water(colour, at, clarity, mirrored);
+        return water(colour, at, clarity, rise);
 
     // The rest are each one box in the cell.
     vec4 shape = pattern == Lanes ? vec4(-0.022, 0.25, 0.022, 0.75)
@@ -63,7 +64,7 @@ vec3 patterned(int pattern, vec3 colour, vec2 at, vec3 mirrored) {
     float inside = box(at, footprint, shape.xy, shape.zw);
     if (pattern == Glazing) {
         float streak = wave((at.x + at.y) * 0.11) * saturate(1.0 - footprint.x * 0.3);
-        vec3 glass = mix(colour, horizon.rgb, 0.16 + 0.13 * streak + 0.15 * mirrored.y) + luck * 0.09;
+        vec3 glass = mix(colour, horizon.rgb, 0.16 + 0.13 * streak + 0.15 * rise) + luck * 0.09;
         return mix(colour * 0.68, glass, inside);
     }
     if (pattern == Lanes || pattern == Stripes)

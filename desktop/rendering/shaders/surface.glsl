@@ -1,4 +1,6 @@
 // The lit surface of a model. PATTERNED and TEXTURED add detail to its colour; MELTS lets it fade into the backdrop.
+// POLISHED lights each pixel, with a rim and a glint. Without it all that can be is worked out for the corners alone,
+// because a town is thousands of small triangles, and a software driver shades sixteen pixels for each that it touches.
 
 uniform vec4 tint;
 uniform vec4 finish;
@@ -10,85 +12,110 @@ uniform vec4 shadowGrid;    // knee, spread, 1 / length, the length of a texel
 #define isTranslucent finish.z
 #define isFigure finish.w
 
-between vec4 place;         // w: the pattern
-between vec3 facing;
+between vec3 place;
 between vec4 paint;
-#if defined(PATTERNED) || defined(TEXTURED)
-between vec2 coordinates;
+between vec4 probe;         // where the sun's ray through here meets the ground; the height; 1 / the height that is in doubt
+#ifdef POLISHED
+between vec4 facing;        // w: glows
+#else
+between vec4 lighting;      // as lightOn gives it
 #endif
+#if defined(PATTERNED) || defined(TEXTURED)
+between vec3 coordinates;   // z: the pattern
+#endif
+
+const float glowing = 9.0;
+
+// The light in the shade, and how fully the sun replaces it. The sun comes on quickly past the edge of the shade and
+// then swells gently, which keeps shapes round. Shade deepens a colour toward itself, where darkening would grey it.
+vec4 lightOn(vec3 normal, vec3 colour) {
+    float toSun = dot(normal, sun.xyz);
+    vec3 fromSky = skylight.rgb * (1.0 + normal.y * vec3(0.0, 0.02, 0.05) + toSun * 0.06);
+    vec3 fromGround = vec3(0.13, 0.075, 0.0) * (1.0 - abs(normal.y));
+    return vec4((fromSky + fromGround) * (0.85 + 0.17 * colour), smoothstep(-0.04, 0.22, toSun) * 0.6 + saturate(toSun * 1.3) * 0.4);
+}
 
 #ifdef VERTEX
 #include mesh
 
 void main() {
-    place = vec4(placedPosition(), ownPattern);
-    facing = placedNormal();
+    place = placedPosition();
     paint = ownColour * tint;
-#if defined(PATTERNED) || defined(TEXTURED)
-    coordinates = ownCoordinates;
+    vec3 normal = placedNormal();
+    float height = dot(placeY.xyz, ownPosition) + (placeY.w + eyeHeight);
+    float glows = max(isUnlit, float(ownPattern == glowing));
+    bool isLevel = normal.y > 0.999 && isFigure + isIndoors == 0.0;
+
+    // A face looks for its shadow a little in front of itself, so as not to find its own.
+    vec3 spot = place + eyeInPiece.xyz;
+    float doubt = shadowGrid.w + abs(spot.x) * 0.004 + length(place) * pixelSize;
+    spot += isLevel && height < 0.4 ? vec3(0.0) : normal * doubt * 1.3;
+    probe = vec4(spot.xz - sun.xz * (spot.y / sun.y), glows + isIndoors > 0.0 ? 1000.0 : spot.y, 0.7 / doubt);
+    probe.y *= shadowGrid.z;
+
+#ifdef POLISHED
+    facing = vec4(normal, glows);
+#else
+    lighting = glows > 0.0 ? vec4(1.0, 1.0, 1.0, 0.0) : lightOn(normal, paint.rgb);
 #endif
-    bool isLevel = facing.y > 0.999 && isFigure + isIndoors == 0.0;
-    gl_Position = layered(toClip * vec4(place.xyz, 1.0), isLevel ? dot(placeY.xyz, ownPosition) + (placeY.w + eyeHeight) : 1.0);
+#if defined(PATTERNED) || defined(TEXTURED)
+    coordinates = vec3(ownCoordinates, ownPattern + 0.5);
+#endif
+    // The sign tells level ground from the foot of a wall.
+    probe.w *= isLevel ? 1.0 : -1.0;
+    gl_Position = layered(toClip * vec4(place, 1.0), isLevel ? height : 1.0);
 }
 #else
 #include patterns
 
 const float tallestShadow = 200.0;
 
-// x: how much of the sun is hidden. y: how closely things stand around this spot of ground.
-vec2 bakedShade(vec3 normal, float distance) {
-    vec3 spot = place.xyz + eyeInPiece.xyz;
-    float aloft = saturate(spot.y * 2.0 - 0.8);
-    float texel = shadowGrid.w + abs(spot.x) * 0.004 + distance * pixelSize;
-    vec3 probe = spot + normal * (texel * 1.3 * aloft);
-    vec2 ground = probe.xz - sun.xz * (probe.y / sun.y);
-    vec2 onMap = vec2(ground.x / (abs(ground.x) + shadowGrid.x) * shadowGrid.y + 0.5, ground.y * shadowGrid.z);
-    vec3 map = textureLod(shadowMap, onMap, eyeInPiece.w).rgb;
-    float beneath = saturate((map.b * map.b * tallestShadow - probe.y) / texel * 0.7 - 0.25);
-    return vec2(mix(smoothstep(0.22, 0.78, map.r), beneath, aloft), map.g * (1.0 - aloft));
+// x: how much of the sun is hidden. y: how much of the sky, by what stands close around.
+vec2 bakedShade() {
+    vec3 map = textureLod(shadowMap, vec2(probe.x / (abs(probe.x) + shadowGrid.x) * shadowGrid.y + 0.5, probe.y), eyeInPiece.w).rgb;
+    float aloft = saturate(probe.z * 2.0 - 0.8);
+    float beneath = saturate((map.b * map.b * tallestShadow - probe.z) * abs(probe.w) - 0.25);
+    float atFoot = probe.w < 0.0 ? saturate(1.0 - probe.z * 0.22) : 0.0;
+    return vec2(mix(saturate(map.r * 2.0 - 0.5), beneath, aloft), max(map.g * (1.5 - map.g * 0.6) * (1.0 - aloft), atFoot * atFoot * 0.7));
 }
 
 void main() {
-    float nearness = inversesqrt(dot(place.xyz, place.xyz));
-    vec3 ray = place.xyz * nearness;
-    vec3 normal = facing * inversesqrt(dot(facing, facing) + 1e-12);
-    int pattern = int(place.w + 0.5);
+    float groundDistance = length(place.xz);
+    float rise = place.y * inversesqrt(dot(place, place));
     vec4 colour = paint;
-    float shine = gloss;
 #ifdef PATTERNED
-    colour.rgb = patterned(pattern, colour.rgb, coordinates, reflect(ray, normal));
+    colour.rgb = patterned(int(coordinates.z), colour.rgb, coordinates.xy, rise);
 #endif
 #ifdef TEXTURED
-    vec4 texel = texture(picture, coordinates, -0.5);
+    vec4 texel = texture(picture, coordinates.xy, -0.5);
     if (texel.a < 0.5 - isTranslucent)
         discard;
     colour *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
 
-    // The sun comes on quickly past the edge of the shade and then swells gently, which keeps shapes round and colours full.
-    vec2 shade = bakedShade(normal, 1.0 / nearness);
-    float toSun = dot(normal, sun.xyz);
-    float sunny = (smoothstep(-0.04, 0.22, toSun) * 0.62 + saturate(toSun * 1.3) * 0.38) * (1.0 - shade.x * (1.0 - 0.35 * isFigure));
-    vec3 ambient = skylight.rgb * (1.0 + normal.y * vec3(0.0, 0.03, 0.08) + toSun * 0.05) + vec3(0.07, 0.045, 0.0) * (1.0 - abs(normal.y));
-    vec3 light = mix(ambient, sunlight.rgb, sunny);
-    float atFoot = saturate(1.0 - (place.y + eyeHeight) * mix(0.22, 0.9, isFigure)) * (1.0 - saturate(normal.y)) * (1.0 - isIndoors);
-    light *= 1.0 - max(shade.y * 1.5 * (1.0 - shade.y * 0.4), atFoot * atFoot * 0.75) * vec3(0.27, 0.25, 0.18);
-
-    // Shade deepens a colour toward itself, where plain darkening would grey it.
-    vec3 lit = colour.rgb * light * mix(0.86 + 0.16 * colour.rgb, vec3(1.0), sunny);
+    vec2 shade = bakedShade();
+#ifdef POLISHED
+    vec3 normal = facing.xyz * inversesqrt(dot(facing.xyz, facing.xyz) + 1e-12);
+    vec4 lighting = lightOn(normal, colour.rgb);
+    shade *= 1.0 - 0.4 * isFigure;
+#endif
+    float sunny = lighting.a * (1.0 - shade.x);
+    vec3 lit = colour.rgb * mix(lighting.rgb, sunlight.rgb, sunny) * (1.0 - shade.y * vec3(0.27, 0.25, 0.18));
+#ifdef POLISHED
+    vec3 ray = normalize(place);
     float edge = 1.0 - saturate(-dot(ray, normal));
-    float rim = edge * edge * edge * mix(0.1 * (1.0 - abs(normal.y)), 0.32 * saturate(normal.y * 0.6 + 0.7), isFigure);
+    float rim = edge * edge * edge * 0.32 * saturate(normal.y * 0.6 + 0.7) * (1.0 + gloss);
     float glint = saturate(dot(normal, normalize(sun.xyz - ray)) * 14.0 - 13.0);
-    lit += (horizon.rgb - lit * 0.6) * rim * (1.0 + shine) + sunlight.rgb * (glint * glint * shine * sunny * 0.75);
-    lit = pattern == Glow || isUnlit > 0.0 ? colour.rgb : lit;
+    lit += (horizon.rgb - lit * 0.6) * rim + sunlight.rgb * (glint * glint * gloss * sunny * 0.75);
+    lit = facing.w > 0.5 ? colour.rgb : lit;
+#endif
 
-    float groundDistance = length(place.xz);
     float haze = hazeAt(groundDistance);
-    vec3 air = skyAt(ray.y);
+    vec3 air = skyAt(rise);
     lit = mix(lit, air, haze);
 #ifdef MELTS
-    vec3 behind = landAlong(place.xyz).rgb;
-    lit = mix(lit, ray.y < 0.0 ? behind : air, smoothstep(hazeRule.z, 1.0, groundDistance * hazeRule.y) * hazeRule.w);
+    float melt = smoothstep(hazeRule.z, 1.0, groundDistance * hazeRule.y) * hazeRule.w;
+    lit = mix(lit, rise < 0.0 ? landAlong(place).rgb : air, melt);
 #endif
 
     float leftForShadows = shadowDepth * sunny * (1.0 - haze);

@@ -8,10 +8,12 @@ namespace Hollowtide.Content;
 /// </summary>
 public static class Countryside
 {
-    public const float Size = 8 * Town.BlockLength;
+    public static readonly float Size = Town.Kinds * Town.BlockLength;
 
     private const int Pixels = 2048;
-    private const float FieldSize = 80, Beach = 42, RiverMiddle = Town.Start + 1.5f * Town.BlockLength;
+    private const float FieldSize = 80, Beach = 42;
+
+    private static readonly float RiverMiddle = Town.MiddleOf(RoadType.BridgeWater), DesertMiddle = Town.MiddleOf(RoadType.Desert);
 
     private static readonly Colour[] Crops =
         [Palette.Grass, Colour.Hex(0x9bd663), Colour.Hex(0x66bd58), Colour.Hex(0xe9d56f), Colour.Hex(0x86cf6e), Colour.Hex(0xb9dc6a)];
@@ -76,6 +78,11 @@ public static class Countryside
 
         void Field(Area field, int kind)
         {
+            if (Math.Abs(field.Centre.Z - DesertMiddle) < Town.BlockLength / 2 + random.Next(-40, 60))
+            {
+                Fill(Dunes.Sand.Darker(kind * 0.012f), field.Inset(-4));
+                return;
+            }
             Fill(Crops[random.Next(Crops.Length)], field);
             for (var row = field.Near + 5; kind < 3 && row < field.Far - 5; row += 12)
                 Fill(Palette.Leaf with { A = 0.22f }, field with { Near = row, Far = row + 5 });

@@ -37,6 +37,11 @@ public static class Town
     /// <summary>One template for each kind of block, in the order in which the ball meets them. The copies are inactive.</summary>
     public static Template[] Blocks => Templates.Value;
 
+    public static int Kinds => Plans.Length;
+
+    /// <summary>The z of the middle of a block on the first lap of the road.</summary>
+    public static float MiddleOf(RoadType kind) => Start + (Array.FindIndex(Plans, plan => plan.Kind == kind) + 0.5f) * BlockLength;
+
     private static Template Block(RoadType kind, Action<Site> layOut)
     {
         var site = new Site(seed: (int)kind);

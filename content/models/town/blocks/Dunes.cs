@@ -3,7 +3,9 @@ namespace Hollowtide.Content;
 /// <summary>The dry country: dunes, red rocks, cacti and wind turbines.</summary>
 internal static class Dunes
 {
-    private static readonly Colour Sand = Colour.Hex(0xf7d58c), CactusGreen = Colour.Hex(0x48b06a);
+    public static readonly Colour Sand = Colour.Hex(0xf7d58c);
+
+    private static readonly Colour CactusGreen = Colour.Hex(0x48b06a);
 
     private static readonly Prop[] Buttes = [.. Enumerable.Range(0, 4).Select(number => Butte(number, 17 + number * 5, 62 - number * 9))];
     private static readonly Prop[] Boulders = [.. Enumerable.Range(4, 3).Select(number => Prop.Make(p => Strata(p, number, new(5, 5), 2)))];

@@ -9,14 +9,19 @@ internal static class Oval
 
     private const float BatsmansStumps = -6.6f, BowlersStumps = 15, PitchWidth = 7.4f, Chalk = 0.16f;
 
-    private static readonly Prop Stumps = Prop.Make(p =>
+    private static readonly Colour Strip = Colour.Hex(0xdcb97e);
+
+    // They stand among the players, so they are inked and cast their shadows as the players do.
+    private static readonly Material Inked = new() { Outline = 0.022f, Gloss = 0.4f };
+
+    private static readonly Mesh Stumps = Modeller.Make(m =>
     {
         for (var i = -1; i <= 1; i++)
         {
-            p.Fine.Lathe(Palette.Cream, new(i * 0.36f, 0, 0), 8, new(0.1f, 0), new(0.1f, 2.05f), new(0, 2.12f));
-            p.Fine.Post(Palette.Red, new(i * 0.36f, 1.35f, 0), 0.108f, 0.35f, sides: 8);
+            m.Capsule(Palette.White, new(i * 0.33f, 0, 0), new(i * 0.33f, 1.7f, 0), 0.095f, sides: 8);
+            m.Post(Palette.Red, new(i * 0.33f, 1.15f, 0), 0.1f, 0.3f, sides: 8);
         }
-        p.Fine.Mirrored(() => p.Fine.Capsule(Palette.Gold, new(0.07f, 2.14f, 0), new(0.33f, 2.14f, 0), 0.055f, sides: 6));
+        m.Mirrored(() => m.Capsule(Palette.Gold, new(0.07f, 1.83f, 0), new(0.3f, 1.83f, 0), 0.055f, sides: 6));
     });
 
     public static void LayOut(Site s)
@@ -27,16 +32,16 @@ internal static class Oval
         s.Pave(Paints.Paving(Palette.Peach.Lighter(0.35f)), new(-12, 12, Centre.Z + Radius, Town.Start));
 
         var pitch = new Area(-PitchWidth / 2, PitchWidth / 2, BatsmansStumps - 3, BowlersStumps + 3);
-        s.Floor.Lay(Colour.Mix(Palette.Grass, Palette.Sand, 0.45f), pitch.Inset(-0.5f));
-        s.Floor.Lay(Palette.Sand, pitch);
-        s.Floor.Lay(Palette.Sand.Lighter(0.15f), pitch with { Left = -1.6f, Right = 1.6f });
+        s.Floor.Lay(Colour.Mix(Palette.Grass, Strip, 0.45f), pitch.Inset(-0.5f));
+        s.Floor.Lay(Strip, pitch);
+        s.Floor.Lay(Strip.Lighter(0.1f), pitch with { Left = -1.6f, Right = 1.6f });
         foreach (var (stumps, inward) in new[] { (BatsmansStumps, 1), (BowlersStumps, -1) })
         {
             s.Floor.Lay(Palette.White, Area.Around(0, stumps, PitchWidth - 1.6f, Chalk));
             s.Floor.Lay(Palette.White, Area.Around(0, stumps + inward * 3.4f, PitchWidth, Chalk));
             foreach (var side in Site.Sides)
                 s.Floor.Lay(Palette.White, Area.Around(side * (PitchWidth / 2 - 0.8f), stumps + inward * 1.1f, Chalk, 4.6f));
-            s.Put(Stumps, 0.3f, stumps);
+            s.Put(() => new SceneObject("Stumps").With(new Model(Stumps) { Material = Inked, Shadow = Shadow.Moving }), new(0.3f, 0, stumps));
         }
         s.Put(Prop.Make(p =>
         {
@@ -44,5 +49,20 @@ internal static class Oval
             for (var degrees = 0; degrees < 360; degrees += 12)
                 p.Fine.Disc(Palette.White, TownShapes.Round(degrees, 21, 0.03f), new(0.3f), 8);
         }), Centre);
+        s.Put(Wear(s, pitch), default(Vector3));
     }
+
+    // Scuffs on the pitch, and daisies in the grass beside it.
+    private static Prop Wear(Site s, Area pitch) => Prop.Make(p =>
+    {
+        for (var i = 0; i < 46; i++)
+        {
+            var spot = pitch.At(s.Between(0.1f, 0.9f), s.Between(0, 1) * s.Between(0.4f, 1));
+            p.Fine.Disc(i % 3 == 0 ? Strip.Lighter(0.25f) : Strip.Darker(0.06f), spot.Up(0.02f), new Vector2(1, 2.2f) * s.Between(0.04f, 0.11f), 7);
+
+            var daisy = new Vector3(s.Any(Site.Sides) * s.Between(4.8f, 8 + i * 0.3f), 0.02f, i * 0.7f - 5);
+            p.Fine.Disc(Palette.White, daisy, new(0.17f), 6);
+            p.Fine.Disc(Palette.Gold, daisy.Up(0.02f), new(0.07f), 4);
+        }
+    });
 }

@@ -23,6 +23,12 @@ internal static class Stands
             p.Body.Dial(Paints.Glow(Colour.Hex(0xfff8d0)), new((lamp % 3 - 1) * 2.9f, lamp / 3 * 2.9f - 1.45f, -0.9f), 1.2f);
     });
 
+    private static readonly Prop Pavilion = Prop.Make(Tags.Stadium, p =>
+    {
+        p.Hipped(Paints.Windows(Palette.Cream), default, new(40, 14, 16), Palette.Terracotta, 7);
+        p.Awning(Palette.Teal, new(0, 8, -8), 36);
+    });
+
     public static void LayOut(Site s)
     {
         var bays = Site.Sides.SelectMany(side => Enumerable.Range(0, 6).Select(i => side * (FirstBay + i * Step))).ToArray();
@@ -30,7 +36,7 @@ internal static class Stands
             s.Put(Bay(i), Oval.Centre + TownShapes.Round(bays[i], Oval.Radius), bays[i]);
 
         // Only the bays at the far end are ever in view, so only they have a crowd.
-        var inView = bays.Where(yaw => Math.Abs(yaw) < 75).ToArray();
+        var inView = bays.Where(yaw => Math.Abs(yaw) < 60).ToArray();
         s.Put(Movers.Looping(6, 0.9f, 200, (m, phase) =>
         {
             for (var i = 0; i < inView.Length; i++)
@@ -44,6 +50,7 @@ internal static class Stands
             s.Put(Floodlight, side * 31, 66, side * 25);
             s.Put(Floodlight, side * 50, -24, side * 125);
         }
+        s.Put(Pavilion, Oval.Centre - Vector3.UnitZ * (Oval.Radius + 14), 180);
         s.Put(Prop.Make(p => Furniture.Bunting(p.Fine, new(-11, 18, 0), new(11, 18, 0), 1.5f)), 0, 54);
     }
 
@@ -93,7 +100,7 @@ internal static class Stands
             return;
         }
         p.Body.Block(Palette.Ink, new(0, 12, -Side / 2), new(5.6f, 5.6f, 0.5f));
-        p.Fine.Write("RUNS", Palette.White, new(0, 16.4f, -Side / 2 - 0.35f), 1.1f);
-        p.Fine.Write("46", Palette.Gold, new(0, 14, -Side / 2 - 0.35f), 2.3f);
+        p.Fine.Write("HIT A", Palette.White, new(0, 16.5f, -Side / 2 - 0.35f), 1);
+        p.Fine.Write("6", Palette.Gold, new(0, 14, -Side / 2 - 0.35f), 2.6f);
     });
 }

@@ -4,7 +4,7 @@ namespace Hollowtide.Content;
 internal static class Paints
 {
     public static readonly Colour Slate = Colour.Hex(0x4f7fd6);
-    public static readonly Colour Tarmac = Palette.Asphalt.Lighter(0.1f);
+    public static readonly Colour Tarmac = Colour.Hex(0x727ea3);
     public static readonly Colour Brick = Colour.Hex(0xd9765c);
     public static readonly Colour Glass = Colour.Hex(0x7cc8f2);
     public static readonly Colour DarkGlass = Colour.Hex(0x35558f);
@@ -23,7 +23,7 @@ internal static class Paints
     public static readonly Paint Lawn = new(Palette.Grass, Pattern.Bands, new(10, 10));
     public static readonly Paint MownLawn = new(Palette.Grass, Pattern.Bands, new(16, 16));
     public static readonly Paint Pavement = Paving(Palette.Stone);
-    public static readonly Paint Water = new(Palette.Water, Pattern.Water, new(14, 14));
+    public static readonly Paint Water = new(Palette.Water, Pattern.Water, new(10, 9));
     public static readonly Paint PoolWater = new(Palette.Diamond, Pattern.Water, new(7, 7));
 
     public static Paint Paving(Colour colour) => new(colour, Pattern.Paving, new(5, 5));

@@ -17,11 +17,11 @@ internal static class Streets
 
     private static readonly (float Near, float Far)[] Stretches = [(24, 196), (224, 396)];
     private static readonly Paint Road = new(Paints.Tarmac, Pattern.Lanes, new(LaneWidth, 20));
-    private static readonly Paint Setts = new(Paints.Tarmac.Lighter(0.3f), Pattern.Paving, new(2, 4));
+    private static readonly Paint Setts = new(Colour.Hex(0xe3cfb0), Pattern.Paving, new(1.6f, 2.4f));
     private static readonly Paint Street = Road with { Cell = new(StreetWidth, 20) };
 
     private static readonly Prop Chevron = Prop.Make(p => p.Fine.Mirrored(() =>
-        p.Fine.Face(Palette.Cream, Vector3.UnitY, new(0, 0.03f, 0), new(2.8f, 0.03f, -4), new(2.8f, 0.03f, -1), new(0, 0.03f, 3))));
+        p.Fine.Face(Palette.Teal.Lighter(0.2f), Vector3.UnitY, new(0, 0.03f, 0), new(2.8f, 0.03f, -4), new(2.8f, 0.03f, -1), new(0, 0.03f, 3))));
 
     /// <summary>The four lots that touch the avenue.</summary>
     public static IEnumerable<Area> InnerLots => Lots(BuildingLine, 116);
@@ -35,8 +35,8 @@ internal static class Streets
         s.Pave(pavement, Whole with { Left = -reach, Right = reach });
         s.Pave(Palette.Cream, Whole with { Left = -Kerb, Right = Kerb });
         s.Pave(Road, Whole with { Left = 1 - Kerb, Right = Kerb - 1 }, new Vector3(LaneWidth / 2, 0, 0));
-        s.Floor.Lay(Palette.Gold, Whole with { Left = -Middle - 0.4f, Right = Middle + 0.4f });
-        s.Floor.Lay(Setts, Whole with { Left = -Middle, Right = Middle });
+        s.Floor.Lay(Palette.White, Whole with { Left = -Middle - 0.4f, Right = Middle + 0.4f });
+        s.Floor.Lay(Setts, Whole with { Left = -Middle, Right = Middle }, new Vector3(Middle, 0, 0));
         for (var z = 60; z < Town.BlockLength; z += 50)
             s.Put(Chevron, 0, z);
     }

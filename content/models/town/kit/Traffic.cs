@@ -5,6 +5,9 @@ internal static class Traffic
 {
     private const float SeenWithin = 330, LimitDepth = 4;
 
+    // A vehicle that drives through the camera is not shown from the inside.
+    private const float SeenBeyond = 2.5f;
+
     /// <summary>Both ways along the avenue, in the lanes that far from its middle.</summary>
     public static void Drive(this Site s, int eachWay, Prop[] kinds, float x = Streets.LaneWidth)
     {
@@ -30,7 +33,8 @@ internal static class Traffic
             foreach (var (mesh, solid, start) in vehicles)
             {
                 lane.AddChild(new SceneObject("Vehicle") { Tag = solid.Tag, LocalPosition = heading * start, Forward = -heading }).With(
-                    new Model(mesh) { Shadow = Shadow.Moving, SeenWithin = SeenWithin }, solid.NewCollider(), new Roamer(),
+                    new Model(mesh) { Shadow = Shadow.Moving, SeenWithin = SeenWithin, SeenBeyond = SeenBeyond },
+                    solid.NewCollider(), new Roamer(),
                     new VehicleMove { StarPoint = restart, isFront = heading.Z > 0, isRight = heading.X < 0 },
                     new ShrinksAtEnds { Along = heading, From = 0, To = run });
             }

@@ -11,7 +11,7 @@ internal static class Skies
     private static readonly Template Gulls = Movers.Looping(8, 0.7f, 420, (m, phase) =>
     {
         for (var i = -2; i <= 2; i++)
-            using (m.At(new(i * 8, i * i % 3, -Math.Abs(i) * 7)))
+            using (m.At(new(i * 6, i * i % 3, -Math.Abs(i) * 6), scale: new(0.75f)))
                 Gull(m, MathF.Sin(phase + i * 1.3f));
     });
 
@@ -19,7 +19,7 @@ internal static class Skies
     public static void Weather(this Site s)
     {
         foreach (var height in (float[])[s.Between(200, 340), s.Between(480, 1100)])
-            s.Put(Drifting(s.Any(Clouds), s.Between(-500, 500), 0.6f + height / 420), new Vector3(0, height, s.Between(40, 360)));
+            s.Put(Drifting(s.Any(Clouds), s.Between(-500, 500), 0.7f + height / 800), new Vector3(0, height, s.Between(40, 360)));
         s.Put(Flock(isFacingPlayer: true), new Vector3(0, s.Between(45, 60), 0));
         s.Put(Flock(isFacingPlayer: false), new Vector3(0, s.Between(85, 130), 0));
     }
@@ -76,8 +76,8 @@ internal static class Skies
         m.Mirrored(() =>
         {
             var (wrist, tip) = (new Vector3(2.4f, 0.6f + beat, 0.9f), new Vector3(4.8f, beat * 2.2f, -0.9f));
-            m.Cloth(Palette.White, new(0.3f, 0.2f, 0.9f), wrist, wrist with { Z = -0.7f }, new(0.3f, 0.2f, -0.8f));
-            m.Cloth(Palette.Steel, wrist, tip, wrist with { Z = -0.7f });
+            m.Cloth(Paints.Glow(Palette.White), new(0.3f, 0.2f, 0.9f), wrist, wrist with { Z = -0.7f }, new(0.3f, 0.2f, -0.8f));
+            m.Cloth(Paints.Glow(Palette.Powder.Lighter(0.6f)), wrist, tip, wrist with { Z = -0.7f });
         });
     }
 
@@ -93,11 +93,11 @@ internal static class Skies
                 m.Ball(Palette.White, new(i * 17, radius * 0.45f, random.Next(-9, 10)), new Vector3(radius, radius * 0.82f, radius), 14 - Math.Abs(i) * 2);
             }
         });
-        var shade = Colour.Hex(0xdfeafc);
+        var (shade, light) = (Colour.Hex(0xcfdff8), new Vector3(-0.5f, 0.6f, -0.7f));
         return new Mesh([.. puffs.Vertices.ToArray().Select(vertex => vertex with
         {
             Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, vertex.Position.Y * 0.3f) },
-            Colour = Colour.Mix(shade, Palette.White, Maths.Fraction(-1, 0.3f, vertex.Normal.Y - vertex.Normal.Z * 0.25f)).Packed,
+            Colour = Colour.Mix(shade, Palette.White, Maths.Fraction(-0.9f, 0.9f, Vector3.Dot(vertex.Normal, light))).Packed,
         })], [.. puffs.Indices]);
     }
 }

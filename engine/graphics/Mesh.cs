@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowtide.Engine;
 
 /// <summary>Triangles that never change. For corners a, b, c in order, (b − a) × (c − a) points out of the front.</summary>
@@ -11,6 +13,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = BoundsOf(vertices);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds BoundsOf(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Hollowtide.Content;
 
 /// <summary>
@@ -78,19 +81,36 @@ public sealed class Modeller
     }
 
     /// <summary>Copies a finished mesh into this one, in the current frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh)
     {
         var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
+        var copies = Append(vertices, mesh.Vertices);
+        foreach (ref var vertex in copies)
         {
-            vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, frame),
-                Normal = Vector3.TransformNormal(vertex.Normal, normalFrame).Direction(),
-            });
+            var normal = Vector3.TransformNormal(vertex.Normal, normalFrame).Direction();
+            vertex = vertex with { Position = Vector3.Transform(vertex.Position, frame), Normal = normal };
         }
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        var corners = Append(indices, mesh.Indices);
+        foreach (ref var corner in corners)
+            corner += first;
+
+        // A mirror turns every triangle over.
+        if (frame.GetDeterminant() < 0)
+            corners.Reverse();
+
+        static Span<T> Append<T>(List<T> list, ReadOnlySpan<T> items)
+        {
+            list.AddRange(items);
+            return CollectionsMarshal.AsSpan(list)[^items.Length..];
+        }
+    }
+
+    /// <summary>Makes room for that many corners in all, which saves time when the mesh is a large one.</summary>
+    public void Expect(int corners)
+    {
+        vertices.EnsureCapacity(corners);
+        indices.EnsureCapacity(corners * 3);
     }
 
     /// <summary>The number that the next corner will get.</summary>

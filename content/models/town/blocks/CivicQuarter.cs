@@ -65,14 +65,9 @@ internal static class CivicQuarter
     {
         s.Grid(Paints.MownLawn, Paints.Paving(Palette.Cream));
 
-        s.Pave(Paints.Tarmac, new(-116, -35, 24, 62));
-        for (var i = 0; i < 6; i++)
-        {
-            s.Floor.Lay(Palette.Cream, Area.Around(-40 - i * 12, 52, 0.6f, 16));
-            s.Put(Vehicles.Patrol, -46 - i * 12, 52);
-        }
-        s.Put(StationHouse, -66, 90, -12);
-        s.Frontage(-1, 120, Houses.Flats[1], Houses.Shop("POST", Palette.Cream, Palette.Red), Houses.Terrace[2]);
+        s.CarPark(new(-100, -35, 24, 68), [Vehicles.Patrol]);
+        s.Put(StationHouse, -68, 94, -12);
+        s.Frontage(-1, 122, Houses.Flats[1], Houses.Shop("POST", Palette.Cream, Palette.Red), Houses.Terrace[2]);
         s.Pave(Palette.Sand, Area.Around(-75, 290, 64, 64));
         s.Put(Jail, -75, 290);
         s.Put(Watchtower, -43, 364, scale: 1.3f);

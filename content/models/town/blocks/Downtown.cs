@@ -13,9 +13,9 @@ internal static class Downtown
             p.Body.Ball(Palette.Gold, new(side * 27, 56, 2), new Vector3(6, 8, 6), 10, 0.5f);
             for (var y = 14; y < 49; y += 14)
                 p.Fine.Block(Palette.Pink, new(side * 27, y - 0.5f, -11), new(20, 1.6f, 2.4f));
-            p.Body.Post(Palette.White, new(side * 8, 80, 0), 0.6f, 4);
+            p.Body.Post(Palette.White, new(side * 4, 80, side * 7), 0.6f, 3);
         }
-        p.Sign("HOTEL", Palette.Magenta, new(0, 89, 0), 8);
+        p.Put(Prop.Make(sign => sign.Sign("HOTEL", Palette.Magenta, new(0, 89, 0), 8)), default, yaw: -60);
         p.Awning(Palette.Magenta, new(0, 11, -14), 22, 8);
         p.Door(Palette.Gold, new(0, 0, -14), 7, 8);
     });
@@ -41,14 +41,18 @@ internal static class Downtown
         s.Zebra(128);
         s.Zebra(328);
 
-        s.Put(Hotel, 80, 128, 12);
+        // The towers stand well back, behind squares: any nearer, and they would wall off every shot that is not perfect.
+        s.Put(Hotel, 98, 150, 90);
         Pool(s, new(44, 108, 44, 84));
-        s.Frontage(1, 160, Towers.Low[1]);
-        s.Frontage(-1, 26, Towers.Low[0], Houses.Shop("CINEMA", Palette.Lilac, Palette.Violet), Towers.High[0], Towers.Low[2], Towers.High[2]);
-        s.Frontage(-1, 226, Towers.Low[7], Towers.High[3], Houses.Shop("BANK", Palette.Cream, Palette.Teal));
-        s.Frontage(1, 226, Towers.High[1], Towers.Low[4], Houses.Shop("SHOES", Palette.Butter, Palette.Red), Towers.Low[3], Towers.High[4]);
-        s.Floor.Lay(Paints.MownLawn, new(-116, -35, 326, 396));
-        s.Put(Needle, -72, 362);
+        s.Floor.Lay(Paints.Paving(Palette.Pink.Lighter(0.4f)), new(35, 82, 104, 196));
+        s.Put(Furniture.Fountain, 56, 150);
+        s.CarPark(new(-76, -35, 28, 140), Vehicles.Buses, bay: 14);
+        s.Frontage(-1, 170, Houses.Shop("CINEMA", Palette.Lilac, Palette.Violet));
+        s.CarPark(new(35, 76, 262, 392), [Vehicles.Taxi, Vehicles.Taxi, .. Vehicles.Cars]);
+        s.Frontage(1, 226, Houses.Shop("SHOES", Palette.Butter, Palette.Red));
+        s.Floor.Lay(Paints.MownLawn, new(-116, -35, 224, 396));
+        s.Put(Furniture.Fountain, -54, 256);
+        s.Put(Needle, -96, 366);
 
         s.Line(25, 22, 48, Plants.Poplar, Plants.Maple);
         s.Line(22, 46, 48, Furniture.Lamp);
@@ -60,8 +64,9 @@ internal static class Downtown
 
         foreach (var lot in Streets.InnerLots)
         {
-            s.Fill(Area.Around(Math.Sign(lot.Left) * 97, lot.Centre.Z, 36, lot.Length), 1, 3, Towers.High, 0);
-            s.Scatter(lot, 5, Plants.Greens);
+            s.Fill(Area.Around(Math.Sign(lot.Left) * 97, lot.Centre.Z, 36, lot.Length), 1, 4, [.. Towers.High, .. Towers.Low[..4]], 0);
+            s.Scatter(lot, 3, Plants.Greens);
+            s.Scatter(lot, 12, [Furniture.Parasols[0], Furniture.Bench, .. Plants.Flowers[..3], .. Townsfolk.Walkers[..3]]);
         }
         foreach (var lot in Streets.OuterLots)
         {

@@ -17,8 +17,8 @@ internal static class Riverside
             var foot = new Vector3(side * Leg, 0, 0);
             p.Body.Disc(Paints.Glow(Palette.Diamond.Lighter(0.6f)), foot + new Vector3(side * 2, 0.1f, 0), new(5.4f, 12), 14);
             p.Body.BevelledBox(Palette.Stone, foot.Up(2), new(8, 6, 15), 1.5f);
-            p.Body.Taper(Palette.Red, foot, new(5.5f, Height, 7), new(3.6f, 4.2f));
-            p.Collide(foot, new(5, Height, 6));
+            p.Body.Taper(Palette.Red, foot, new(4.8f, Height, 7), new(3.4f, 4.2f));
+            p.Collide(foot, new(3.8f, Height, 5));
             p.Body.BevelledBox(Palette.White, foot.Up(Height), new(5.4f, 2, 6), 0.7f);
             p.Body.Ball(Palette.Gold, foot.Up(Height + 3), 2.4f, 8);
             foreach (var way in Site.Sides)
@@ -126,7 +126,7 @@ internal static class Riverside
         s.Drive(4, [.. Vehicles.Cars[..3], Vehicles.Buses[0]]);
         s.Drive(3, [.. Vehicles.Cars[2..4], Vehicles.Trucks[0]], x: 2 * Streets.LaneWidth - 0.3f);
         foreach (var bank in new Area[] { new(-395, 395, 6, 32), new(-395, 395, 370, 394) })
-            s.Scatter(bank, 40, Plants.Palm, Plants.Oak, Plants.Linden);
+            s.Scatter(bank, 30, Plants.Palm, Plants.Oak, Plants.Linden);
     }
 
     private static void Shores(Site s, int side)
@@ -137,9 +137,9 @@ internal static class Riverside
             s.Put(s.Any(Furniture.Parasols), side * (44 + i * i * 4 + i * 17), NearShore - s.Between(6, 16));
             s.Put(s.Any(Townsfolk.Walkers), side * (38 + i * 13), s.Any(NearShore - 4, FarShore + 5));
         }
-        foreach (var z in (ReadOnlySpan<float>)[10, 32, 368, 390])
-            s.Put(Plants.Palm, side * (Deck + 6), z, side * 90 + z, 1.2f);
+        s.CarPark(new Area(Deck, 74, 3, 35).On(side), Vehicles.Cars);
+        s.Put(Plants.Palm, side * (Deck + 6), 378, side * 90, 1.2f);
         s.Fill(new Area(150, 400, 366, 398).On(side), 6, 1, Houses.Cottages, 0);
-        s.Fill(new Area(70, 400, 2, 34).On(side), 7, 1, Houses.Cottages, 180);
+        s.Fill(new Area(90, 400, 2, 34).On(side), 7, 1, Houses.Cottages, 180);
     }
 }

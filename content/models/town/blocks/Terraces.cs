@@ -46,14 +46,14 @@ internal static class Terraces
         s.Put(Furniture.Parasols[1], 42, 62);
         s.Put(Furniture.Parasols[2], 58, 58);
         s.Put(Furniture.Parasols[0], 66, 36);
-        s.Put(Furniture.Fountain, -58, 362);
+        s.CarPark(new(-80, -35, 330, 394), Vehicles.Cars);
         s.Put(WaterTower, -92, 250);
         s.Put(Skies.Balloon(Palette.Red, Palette.Cream), new(44, 104, 150));
         s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-74, 96, 190));
 
-        s.Line(25, 16, 36, Plants.Linden, Plants.Oak, Plants.Linden, Plants.Cherry);
-        s.Line(22, 34, 72, Furniture.Lamp);
-        s.Line(24, 70, 72, Furniture.Bench, Plants.Flowers[0], Plants.Flowers[1]);
+        s.Line(25, 16, 48, Plants.Linden, Plants.Oak, Plants.Linden, Plants.Cherry);
+        s.Line(22, 40, 48, Furniture.Lamp);
+        s.Line(25, 28, 48, Furniture.Bench, Plants.Flowers[0], Plants.Flowers[1]);
         s.Bustle(Vehicles.Cars);
         s.Drive(4, Vehicles.Cars[..4]);
         s.DriveAcross(40, 380, 205, 2, Vehicles.Cars[0]);

@@ -10,23 +10,20 @@ internal sealed class Chunk
 
     public Chunk(Prop props, bool isInner)
     {
-        var (close, far) = (new Modeller(), new Modeller());
-        props.Draw(close, isClose: true);
-        props.Draw(far, isClose: false);
-
-        // Loose corners give both the same bounds, so that one takes over exactly where the other leaves off.
-        var (closeBounds, farBounds) = (close.ToMesh().Bounds, far.ToMesh().Bounds);
-        (fine, coarse) = (Reaching(close, farBounds), Reaching(far, closeBounds));
+        (fine, coarse) = (MeshOf(props, isClose: true), MeshOf(props, isClose: false));
         range = isInner ? FineAlongTheAvenue : FineElsewhere;
     }
 
     public Component[] NewModels() =>
         [new Model(fine) { Shadow = Shadow.Baked, SeenWithin = range }, new Model(coarse) { Shadow = Shadow.Baked, SeenBeyond = range }];
 
-    private static Mesh Reaching(Modeller m, Bounds bounds)
+    private static Mesh MeshOf(Prop props, bool isClose) => Modeller.Make(m =>
     {
-        m.Corner(Palette.White, bounds.Min, Vector3.UnitY);
-        m.Corner(Palette.White, bounds.Max, Vector3.UnitY);
-        return m.ToMesh();
-    }
+        m.Expect(props.CornerCount(isClose) + 2);
+        props.Draw(m, isClose);
+
+        // Two loose corners give both meshes the same bounds, so that one takes over exactly where the other leaves off.
+        m.Corner(Palette.White, props.Extent.Min, Vector3.UnitY);
+        m.Corner(Palette.White, props.Extent.Max, Vector3.UnitY);
+    });
 }

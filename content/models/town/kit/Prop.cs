@@ -12,7 +12,7 @@ internal sealed class Prop(string tag = "")
     private readonly List<(Template Make, Footing Footing)> movers = [];
     private Mesh[]? meshes;
     private Mesh? whole;
-    private Bounds? footprint;
+    private Bounds? extent, footprint;
 
     /// <summary>Shapes seen at any distance.</summary>
     public Modeller Body { get; } = new();
@@ -28,11 +28,12 @@ internal sealed class Prop(string tag = "")
     public IEnumerable<(Template Make, Footing Footing)> Movers =>
         movers.Concat(parts.SelectMany(part => part.Prop.Movers.Select(mover => (mover.Make, part.Footing.Move(mover.Footing)))));
 
-    /// <summary>The room that it takes up: that of its own colliders or, having none, of all that is seen of it.</summary>
-    public Bounds Footprint => footprint ??= (solids.Count > 0
-            ? solids.Select(solid => solid.Bounds)
-            : Meshes.Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Footing.Move(part.Prop.Footprint))))
-        .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+    /// <summary>A box around all that is seen of it, apart from its moving parts.</summary>
+    public Bounds Extent => extent ??= Around(
+        Meshes.Where(mesh => mesh.TriangleCount > 0).Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Footing.Move(part.Prop.Extent))));
+
+    /// <summary>The room that it takes up: that of its own colliders, if it has any.</summary>
+    public Bounds Footprint => footprint ??= solids.Count > 0 ? Around(solids.Select(solid => solid.Bounds)) : Extent;
 
     /// <summary>All that is seen of it from close by, for a model of its own.</summary>
     public Mesh Mesh => LazyInitializer.EnsureInitialized(ref whole, () => Modeller.Make(m => Draw(m, isClose: true)));
@@ -44,7 +45,7 @@ internal sealed class Prop(string tag = "")
         var prop = new Prop(tag);
         build(prop);
         // Settled here, so that threads which share the prop only ever read it.
-        _ = (prop.Meshes, prop.Footprint);
+        _ = (prop.Extent, prop.Footprint);
         return prop;
     }
 
@@ -63,6 +64,9 @@ internal sealed class Prop(string tag = "")
     public void CollideRound(Vector3 centre, float radius) =>
         solids.Add(new Solid(tag, centre, new Vector3(radius * 2), Quaternion.Identity, IsRound: true));
 
+    public int CornerCount(bool isClose) =>
+        Meshes[0].Vertices.Length + Meshes[isClose ? 1 : 2].Vertices.Length + parts.Sum(part => part.Prop.CornerCount(isClose));
+
     public void Draw(Modeller m, bool isClose)
     {
         m.Add(Meshes[0]);
@@ -71,4 +75,7 @@ internal sealed class Prop(string tag = "")
             using (m.At(footing.Position, new Vector3(0, footing.Yaw, 0), new Vector3(footing.Scale)))
                 part.Draw(m, isClose);
     }
+
+    private static Bounds Around(IEnumerable<Bounds> boxes) =>
+        boxes.DefaultIfEmpty().Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
 }

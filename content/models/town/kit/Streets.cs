@@ -106,6 +106,24 @@ internal static class Streets
         }
     }
 
+    /// <summary>Rows of bays, most of them taken.</summary>
+    public static void CarPark(this Site s, Area area, Prop[] vehicles, float bay = 10)
+    {
+        var depth = vehicles.Max(vehicle => vehicle.Footprint.Size.Z) + 3;
+        var rows = (int)(area.Width / depth);
+        s.Pave(Paints.Tarmac, area);
+        for (var row = 0; row < rows; row++)
+        {
+            var x = area.At((row + 0.5f) / rows, 0).X;
+            for (var z = area.Near + bay / 2 + 1; z < area.Far - bay / 2; z += bay)
+            {
+                s.Floor.Lay(Palette.Cream, Area.Around(x, z + bay / 2, depth - 1, 0.5f));
+                if (s.Between(0, 1) < 0.7f)
+                    s.Put(s.Any(vehicles), x, z, s.Any(90, 270));
+            }
+        }
+    }
+
     private static IEnumerable<Area> Lots(float from, float to) =>
         Site.Sides.SelectMany(side => Stretches.Select(stretch => new Area(from, to, stretch.Near, stretch.Far).On(side)));
 }

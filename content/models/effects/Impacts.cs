@@ -10,7 +10,7 @@ public static class Impacts
         Flash(Sprites.Rays, Palette.Gold.Lighter(0.4f), 13, 0.2f) with { Spin = (150, 150) },
         Flash(Sprites.Blast, Palette.Orange, 6, 0.13f),
         Flash(Sprites.Blast, Palette.Gold.Lighter(0.6f), 4, 0.13f) with { Spin = (200, 200) },
-        Flash(Sprites.Ring, Palette.White, 9, 0.16f),
+        Flash(Sprites.Ring, Palette.White, 7, 0.13f),
         Darts(Sprites.Streak, 26, 2, 60, Palette.White, Palette.Gold) with { Life = (0.1f, 0.2f), Drag = 9 },
         Scatter(Sprites.Star, 14, 0.9f, 34, Palette.Gold, Palette.Orange, Palette.White) with { Life = (0.2f, 0.35f), Drag = 8 });
 
@@ -33,7 +33,7 @@ public static class Impacts
         .With(new PlayedByTouch());
 
     public static SceneObject BoardBreak() => OneOff("Board break",
-        Flash(Sprites.Ring, Palette.White, 14, 0.2f),
+        Flash(Sprites.Ring, Palette.White, 10, 0.15f),
         Onward(Scatter(Sprites.Splinter, 24, 1.7f, 70, Palette.Willow, Palette.Red, Palette.Cream)),
         Onward(Scatter(Sprites.Star, 10, 1.3f, 60, Palette.Gold)));
 
@@ -41,11 +41,11 @@ public static class Impacts
     public static SceneObject SwingSparks() => Effect("Swing sparks",
         Scatter(Sprites.Flame, 0, 1.1f, 3, Palette.Gold, Palette.Orange)
             with
-        { Rate = 60, Life = (0.15f, 0.3f), Scatter = 0.5f, Carried = 0.6f },
+        { Rate = 60, Life = (0.15f, 0.3f), Scatter = 0.5f, Carried = 0.9f },
         Scatter(Sprites.Sparkle, 6, 0.7f, 4, Palette.White, Palette.Gold)
             with
-        { Rate = 35, Scatter = 0.7f, Carried = 0.8f, StaysBehind = false },
-        Darts(Sprites.Streak, 0, 0.7f, 10, Palette.White, Palette.Orange) with { Rate = 40, Scatter = 0.4f, Carried = 0.8f });
+        { Rate = 35, Scatter = 0.7f, Carried = 0.95f, StaysBehind = false },
+        Darts(Sprites.Streak, 0, 0.7f, 10, Palette.White, Palette.Orange) with { Rate = 40, Scatter = 0.4f, Carried = 0.95f });
 
     // A hollow cone down the road: the ball stays clear in its middle, and the camera does not fly straight through the pieces.
     private static ParticleStyle Onward(ParticleStyle spray) =>

@@ -4,7 +4,7 @@ namespace Hollowtide.Content;
 public sealed class MeterDial : Component
 {
     // In layout units. The pivot stands clear of the upgrade cards, which keep to the bottom of the view.
-    private const float Radius = 122, PivotAboveBottom = 212;
+    private const float Radius = 122, PivotAboveBottom = 198;
     private const float PivotAcross = 0.745f, Depth = 3, SecondsToAppear = 0.3f, SecondsToLeave = 0.08f, SecondsOfGleam = 0.15f;
 
     private float shown, gleam;

@@ -6,6 +6,9 @@ namespace Hollowtide.Content;
 /// </summary>
 public static class Pickups
 {
+    /// <summary>The camera follows the ball through and past these things: any nearer, they would fill its view.</summary>
+    internal const float TooNear = 6;
+
     // The ground pick-ups are laid this far above the road.
     private const float Lift = 0.8f;
     private const float SeenInTheAir = 450, SeenOnTheGround = 380;
@@ -33,14 +36,15 @@ public static class Pickups
 
     private static void Spin(float share, Span<JointPose> pose) => pose[0].Angles = Vector3.UnitY * (360 * share);
 
-    private static SceneObject Airborne(string name, Mesh mesh, Material material, float seconds, Motion motion) =>
-        new SceneObject(name).With(
-        Moving(new Model(mesh) { Material = material, SeenWithin = SeenInTheAir }, seconds, motion)
-            .With(new Billboard(), new Magnifier { From = 13, Strength = 0.55f }));
+    private static SceneObject Airborne(string name, Mesh mesh, Material material, float seconds, Motion motion)
+    {
+        var look = Moving(new Model(mesh) { Material = material, SeenBeyond = TooNear, SeenWithin = SeenInTheAir }, seconds, motion);
+        return new SceneObject(name).With(look.With(new Billboard(), new Magnifier { From = 13, Strength = 0.55f }));
+    }
 
     private static SceneObject Grounded(SceneObject root, Mesh mesh, float seconds, Motion motion)
     {
-        var look = Moving(new Model(mesh) { Material = Toy, SeenWithin = SeenOnTheGround }, seconds, motion);
+        var look = Moving(new Model(mesh) { Material = Toy, SeenBeyond = TooNear, SeenWithin = SeenOnTheGround }, seconds, motion);
         look.LocalPosition = Vector3.UnitY * -Lift;
         return root.With(look.With(new Magnifier { From = 45 }));
     }

@@ -9,7 +9,7 @@ public static class TargetBoard
     public const float Radius = 5;
 
     private const int Wedges = 6;
-    private const float WedgeAngle = 360f / Wedges, SecondsToBreak = 0.9f;
+    private const float WedgeAngle = 360f / Wedges, SecondsToBreak = 0.6f;
 
     private static readonly Lazy<Mesh> Wedge = new(() => Modeller.Make(BuildWedge));
 
@@ -19,7 +19,7 @@ public static class TargetBoard
         [
             .. Enumerable.Range(0, Wedges).Select(i =>
                 new SceneObject("Wedge") { LocalAngles = Vector3.UnitZ * (i * WedgeAngle) }
-                    .With(new Model(Wedge.Value) { Material = Unlit.Solid })),
+                    .With(new Model(Wedge.Value) { Material = Unlit.Solid, SeenBeyond = Pickups.TooNear })),
         ];
         return new SceneObject("Board")
             .With(new SceneObject("Look").With(wedges).With(new Billboard(), new Magnifier { From = 60 }))
@@ -35,8 +35,8 @@ public static class TargetBoard
             var outward = Vector3.Transform(Vector3.UnitY, Euler.Rotation(0, 0, i * WedgeAngle));
             pose[i] = new JointPose(
                 new Vector3(70, i % 2 == 0 ? 50 : -50, 30 * (i % 3 - 1)) * share,
-                outward * (9 * Curves.EaseOut(share)) + Vector3.UnitZ * (25 * share),
-                new Vector3(-0.99f * Curves.EaseIn(share)));
+                outward * (9 * Curves.EaseOut(share)) + Vector3.UnitZ * (20 * share),
+                new Vector3(-0.99f * share * share));
         }
     }
 

@@ -9,7 +9,6 @@ public class CueTests
     {
         run.WaitFor(GameState.Ready);
         run.ClearTheRoad();
-        Data.Session.SetBallCount(6);
         Assert.DoesNotContain(Cues.Build().FindAll<Element>(), element => element.BlocksPointer);
         foreach (var (shot, words) in ((Shot, string)[])[(Shot.Perfect, "PERFECT!"), (Shot.Better, "GREAT!"), (Shot.Good, "GOOD")])
         {

@@ -14,7 +14,6 @@ internal sealed class EffectsSet : GallerySet
         run.WaitFor(GameState.Ready);
         var spring = RandomPowerupSpawningHandler.Instance.Powerups[1];
         run.ClearTheRoad();
-        Data.Session.SetBallCount(24);
         var bag = Scenes.Spawn(MagicBag.Build, MagicBag.Spot);
         run.Wait(1.5f);
         studio.Sheet("meter", [studio.Snap("9:20", 360, 800), studio.Snap("3:4", 600, 800), studio.Snap("9:16", 450, 800)]);

@@ -7,7 +7,7 @@ internal sealed class PropsSet : GallerySet
     {
         studio.Sheet("near",
         [
-            Near(Pickups.Coin(), 2, 7), Near(Pickups.Diamond(), 2, 7), Near(Pickups.Spring(), 0.8f, 14),
+            Near(Pickups.Coin(), 2, 8), Near(Pickups.Diamond(), 2, 8), Near(Pickups.Spring(), 0.8f, 14),
             Near(Pickups.Prize(), 0.8f, 14),
             Near(MagicBag.Build(), 0, 9), Near(TargetBoard.Build(), 6, 24), Near(Marker(Markers.Distance()), 1.7f, 15),
             Near(Marker(Markers.Best()), 1.85f, 15),

@@ -13,38 +13,37 @@ public static class Pickups
     private const float Lift = 0.8f;
     private const float SeenInTheAir = 450, SeenOnTheGround = 380;
 
-    private static readonly Material Bright = new() { IsUnlit = true, Outline = 0.09f };
     private static readonly Material Toy = new() { Outline = 0.09f, Gloss = 0.6f };
     private static readonly Lazy<Mesh> CoinMesh = new(() => Modeller.Make(BuildCoin));
-    private static readonly Lazy<Mesh> DiamondMesh = new(() => Modeller.Make(m => Gem(m, Palette.Diamond, Palette.Blue)));
+    private static readonly Lazy<Mesh> DiamondMesh = new(() => Modeller.Make(Gem));
     private static readonly Lazy<Mesh> SpringMesh = new(() => Modeller.Make(BuildSpring));
     private static readonly Lazy<Mesh> PrizeMesh = new(() => Modeller.Make(BuildPrize));
 
-    public static SceneObject Coin() => Airborne("Coin", CoinMesh.Value, Unlit.Solid, 1.2f, (share, pose) =>
+    public static SceneObject Coin() => Airborne("Coin", CoinMesh.Value, 1.2f, (share, pose) =>
         pose[0].Angles = Vector3.UnitY * (35 * float.SinPi(2 * share)));
 
-    public static SceneObject Diamond() => Airborne("Diamond", DiamondMesh.Value, Bright, 2, Spin);
+    public static SceneObject Diamond() => Airborne("Diamond", DiamondMesh.Value, 2, Spin);
 
     public static SceneObject FloatingDiamond() =>
         new SceneObject("Floating diamond") { LocalScale = new Vector3(0.6f) }.With(Diamond());
 
-    public static SceneObject Spring() => Grounded(Impacts.SpringLaunch(), SpringMesh.Value, 0.6f, (share, pose) =>
+    public static SceneObject Spring() => Grounded(Impacts.SpringLaunch(), SpringMesh.Value, Toy, 0.6f, (share, pose) =>
         pose[0].Stretch = new Vector3(-0.06f, 0.2f, -0.06f) * float.SinPi(2 * share));
 
     /// <summary>The ground pick-up that is worth a diamond.</summary>
-    public static SceneObject Prize() => Grounded(new SceneObject("Prize"), PrizeMesh.Value, 3, Spin);
+    public static SceneObject Prize() => Grounded(new SceneObject("Prize"), PrizeMesh.Value, Material.Matte, 3, Spin);
 
     private static void Spin(float share, Span<JointPose> pose) => pose[0].Angles = Vector3.UnitY * (360 * share);
 
-    private static SceneObject Airborne(string name, Mesh mesh, Material material, float seconds, Motion motion)
+    private static SceneObject Airborne(string name, Mesh mesh, float seconds, Motion motion)
     {
-        var look = Moving(new Model(mesh) { Material = material, SeenBeyond = TooNear, SeenWithin = SeenInTheAir }, seconds, motion);
+        var look = Moving(new Model(mesh) { Material = Unlit.Solid, SeenBeyond = TooNear, SeenWithin = SeenInTheAir }, seconds, motion);
         return new SceneObject(name).With(look.With(new Billboard(), new Magnifier { From = 13, Strength = 0.55f }));
     }
 
-    private static SceneObject Grounded(SceneObject root, Mesh mesh, float seconds, Motion motion)
+    private static SceneObject Grounded(SceneObject root, Mesh mesh, Material material, float seconds, Motion motion)
     {
-        var look = Moving(new Model(mesh) { Material = Toy, SeenBeyond = TooNear, SeenWithin = SeenOnTheGround }, seconds, motion);
+        var look = Moving(new Model(mesh) { Material = material, SeenBeyond = TooNear, SeenWithin = SeenOnTheGround }, seconds, motion);
         look.LocalPosition = Vector3.UnitY * -Lift;
         return root.With(look.With(new Magnifier { From = 45 }));
     }
@@ -57,10 +56,13 @@ public static class Pickups
         return new SceneObject("Look").With(body).With(new Animator([body], idle));
     }
 
-    // The facets are coloured by hand, and their normals point from the middle so that the ink line closes around them.
-    private static void Gem(Modeller m, Colour light, Colour dark)
+    // The facets are coloured by hand. Its ink line is a larger copy turned inside out, which unlike a material's outline
+    // grows with the gem, and so still parts it from the sky when it is far off.
+    private static void Gem(Modeller m)
     {
         const int Facets = 8;
+        const float Inked = 1.16f;
+        var (light, dark) = (Palette.Diamond, Palette.Blue);
         ReadOnlySpan<float> shades = [0.1f, 0.55f, 0.25f, 0, 0.3f, 0.05f, 0.4f, 0.7f];
         for (var i = 0; i < Facets; i++)
         {
@@ -78,6 +80,7 @@ public static class Pickups
         {
             var paint = new Paint(colour, Pattern.Glow);
             m.Triangle(m.Corner(paint, a, a), m.Corner(paint, b, b), m.Corner(paint, c, c));
+            m.Face(Palette.Ink, -(a + b + c), a * Inked, b * Inked, c * Inked);
         }
     }
 
@@ -109,6 +112,6 @@ public static class Pickups
         m.Lathe(Palette.Violet, default, 10, new(1.9f, 0), new(1.8f, 0.4f), new(0, 0.5f));
         m.Lathe(Palette.Gold, Vector3.UnitY * 0.4f, 10, new(1.3f, 0), new(1.1f, 0.35f), new(0, 0.4f));
         using (m.At(Vector3.UnitY * 2.7f, scale: new Vector3(1.8f)))
-            Gem(m, Palette.Diamond, Palette.Blue);
+            Gem(m);
     }
 }

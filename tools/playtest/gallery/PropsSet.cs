@@ -27,6 +27,9 @@ internal sealed class PropsSet : GallerySet
         board.Get<Animator>().Play("Breaking");
         studio.Sheet("board", Enumerable.Range(0, 5).Select(_ => After(0.08f, "breaking")));
 
+        studio.Stage(MagicBag.Build());
+        studio.Sheet("bag", Enumerable.Range(0, 8).Select(_ => After(0.125f, "falling")), columns: 4);
+
         Snapshot Near(SceneObject prop, float height, float distance)
         {
             studio.Stage(At(prop, new Vector3(0, height, 1)));

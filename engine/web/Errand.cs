@@ -22,7 +22,7 @@ public sealed class Errand
         Unfinished[this] = true;
     }
 
-    public static IEnumerable<Errand> Open => Unfinished.IsEmpty ? [] : Unfinished.Keys;
+    public static IEnumerable<Errand> Open => Unfinished.IsEmpty ? Array.Empty<Errand>() : Unfinished.Keys;
 
     /// <summary>Null for a worker.</summary>
     public Uri? Peer { get; }

@@ -8,7 +8,7 @@ public sealed class QZPref(string filePath) : PrefStore(Load(filePath))
     private static ValueMap Load(string filePath)
     {
         QZPluginsLogs.Log("Creating new QZPref Object for path: " + filePath);
-        var loaded = JsonHelper.DeserializeObjectFromFile<ValueMap>(filePath);
+        var loaded = QZJsonHelper.Deserialize<ValueMap>(Util.ReadFile(filePath));
         if (loaded is null && File.Exists(filePath))
             Files.SetAside(filePath);
         return OrEmpty(loaded, "No Data found for Pref Path: " + filePath);

@@ -1,0 +1,221 @@
+using System.Text.Json;
+using QZPlugins;
+using QZPlugins.GameBalancing;
+using SkiaSharp;
+using StandIn;
+
+namespace Hollowtide.Tests;
+
+public sealed class GameVariablesTests : IDisposable
+{
+    private const string Coins = "Default_Coins", PackagedCoins = "200", Words = "lists/words.txt";
+
+    private readonly Installation installation = new();
+    private readonly WebServer server = new();
+
+    public GameVariablesTests() => installation.Configure(new { gameVariablesServer = server.AddressOf("/variables") });
+
+    public void Dispose()
+    {
+        server.Dispose();
+        installation.Dispose();
+    }
+
+    [Fact]
+    public void A_changed_variable_and_file_arrive_and_outlive_the_server()
+    {
+        Publish(version: 1.5, coins: 777, words: "first");
+        installation.SwitchOn(run =>
+        {
+            run.StartFramework(language: "Odd & even=?");
+            Assert.Equal(("777", "first\n"), Served());
+        });
+        var query = server.Requests[0].Query;
+        Assert.Equal(["gameId", "uniqueId", "gameVariableVersion", "cohortId", "buildVersion", "isNewsFeedRequired", "language"], query.Keys);
+        Assert.Equal(("0", "Odd & even=?"), (query["gameVariableVersion"], query["language"]));
+
+        Expect("777", "first\n");
+        Assert.Equal(("1.5", "3"), (LastQuery["gameVariableVersion"], LastQuery["cohortId"]));
+        Assert.Single(server.RequestsTo("/words"));
+
+        Publish(version: 2, coins: 888, words: "second");
+        Expect("888", "second\n");
+        server.Dispose();
+        Expect("888", "second\n");
+    }
+
+    [Fact]
+    public void No_bad_answer_changes_what_serves_or_what_is_stored()
+    {
+        Reply[] badAnswers =
+        [
+            .. Reply.Bad.Values,
+            Answer(new { status = "error", gameVariableVersion = 9, gameVariables = new { Default_Coins = 1 } }),
+            Answer(new { gameVariableVersion = 9, cohortId = 9, gameVariables = "none" }),
+            Answer(new { gameVariableVersion = "NaN", gameVariables = new { Default_Coins = 1 } }),
+            Answer(new { gameVariableVersion = 9, files = new object[] { new { name = Words, md5 = "other" }, 5 } }),
+        ];
+        ExpectAfterEach(PackagedCoins, "packaged");
+        Publish(version: 1, coins: 777, words: "first");
+        Expect("777", "first\n");
+        var stored = StoredFiles();
+        ExpectAfterEach("777", "first\n");
+        Assert.Equal(stored, StoredFiles());
+
+        void ExpectAfterEach(string coins, string words) => installation.SwitchOn(run =>
+        {
+            foreach (var answer in badAnswers)
+            {
+                server.On("/variables", answer);
+                var timesReady = 0;
+                MountPackagedWords();
+                QZPluginsManager.Initialize();
+                GameBalancingPlugin.Initialize("English", false, () => timesReady++, false);
+                run.Wait(11);
+                Assert.Equal((1, (coins, words)), (timesReady, Served()));
+            }
+        });
+    }
+
+    [Fact]
+    public void A_bad_download_keeps_the_good_file_and_is_tried_again_at_the_next_start()
+    {
+        Publish(version: 1, coins: 777, words: "first");
+        Expect("777", "first\n");
+        Publish(version: 2, coins: 777, words: "second");
+        foreach (var bad in Reply.Bad.Values.Append(Reply.Text(Wire.Encrypt(Wire.Compress("second, cut short")[..^8]))))
+        {
+            server.On("/words", bad);
+            Expect("777", "first\n", afterSeconds: 21);
+        }
+        Publish(version: 2, coins: 777, words: "second");
+        Expect("777", "second\n");
+    }
+
+    [Fact]
+    public void The_stored_variables_survive_an_answer_without_any_and_a_lost_copy_is_asked_for_again()
+    {
+        Publish(version: 1, coins: 777, words: "first");
+        Expect("777", "first\n");
+        server.On("/variables", Answer(new { gameVariableVersion = 2 }));
+        Expect("777", "packaged");
+        server.On("/variables", Reply.Silence);
+        Expect("777", "packaged");
+        Assert.Equal("2", LastQuery["gameVariableVersion"]);
+
+        File.WriteAllText(installation.PathOf("mirelgames/GameVariable_JSON.bin"), "damaged");
+        Expect(PackagedCoins, "packaged");
+        Assert.Equal("0", LastQuery["gameVariableVersion"]);
+    }
+
+    [Fact]
+    public void Required_files_come_first_and_no_file_leaves_its_folder() => installation.SwitchOn(run =>
+    {
+        var (content, secret) = (server.On("/file", Reply.Text("content")), installation.PathOf("settings.json"));
+        server.On("/variables", Answer(new
+        {
+            files = new object[]
+            {
+                new { name = "optional.txt", cdnUrl = content, isRequiredOnLaunch = "true" },
+                new { name = "required.txt", cdnUrl = server.On("/slow", Reply.Text("content").Late()), isRequiredOnLaunch = 1 },
+                new { name = "../escaped.txt", cdnUrl = content },
+                new { name = "a/..\\..\\escaped.txt", cdnUrl = content },
+                new { name = "local.txt", cdnUrl = new Uri(secret).AbsoluteUri },
+            },
+        }));
+        var events = new List<string>();
+        GameBalancingPlugin.OnFileDownloadComplete += name => _ = name == "required.txt" ? throw new InvalidOperationException() : 0;
+        GameBalancingPlugin.OnFileDownloadComplete += events.Add;
+        GameBalancingPlugin.OnAllRequiredFilesDownloadComplete += () => events.Add("all required");
+        run.StartFramework();
+        Assert.Empty(server.RequestsTo("/file"));
+
+        server.Release();
+        run.Frame();
+        Assert.Single(run.TakeErrors());
+        run.Frames(5);
+        Assert.Equal(["required.txt", "all required", "optional.txt"], events);
+        Assert.Empty(Directory.GetFiles(installation.DataFolder, "*escaped.txt", SearchOption.AllDirectories));
+    });
+
+    [Fact]
+    public void The_change_query_only_compares() => installation.SwitchOn(run =>
+    {
+        Publish(version: 1, coins: 777, words: "first");
+        run.StartFramework();
+        var (answers, stored) = (new List<bool>(), StoredFiles());
+        foreach (var words in new[] { "first", "second", "second" })
+        {
+            Publish(version: 2, coins: 888, words);
+            GameBalancingPlugin.IsAnyRequiredFileChangeOnServer(answers.Add);
+            run.Frames(3);
+        }
+        Assert.Equal([false, true, true], answers);
+        Assert.Equal(stored, StoredFiles());
+    });
+
+    [Fact]
+    public void Feeds_come_by_position_with_their_pictures_and_a_new_version_starts_afresh()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        var picture = server.On("/card.png", new Reply(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        foreach (var (version, isFresh) in new[] { (1, true), (1, false), (2, true) })
+        {
+            server.On("/variables", Answer(new
+            {
+                newsFeeds = new object[]
+                {
+                    new { feedId = 8, position = 3, feedName = "last", urlBanner = "file:///picture.png" },
+                    new { feedId = 9, position = 1, feedName = "first", feedVersion = version, language = "../../..", urlBanner = picture, urlThumbnail = picture },
+                },
+            }));
+            installation.SwitchOn(run =>
+            {
+                run.StartFramework(withNewsFeeds: true);
+                List<NewsFeed>? feeds = null;
+                PluginsManager.GetNewsFeedList((list, _) => feeds = list, shouldLoadImagesInMemory: true);
+                run.WaitUntil(() => feeds is not null);
+
+                Assert.Equal(["first", "last"], feeds!.Select(feed => feed.Name));
+                Assert.Equal((isFresh, isFresh, isFresh), (feeds![0].CanShow, feeds[0].TextureBanner is not null, feeds[0].TextureThumbnail is not null));
+                Assert.True(File.Exists(Files.PathOf("mirelgames/News_Feeds_Images/9/en/banner.png")));
+                feeds[0].SetCanShowFlag(false);
+            });
+        }
+    }
+
+    private IReadOnlyDictionary<string, string> LastQuery => server.RequestsTo("/variables")[^1].Query;
+
+    private static Reply Answer(object answer) => Reply.Encrypted(JsonSerializer.Serialize(answer));
+
+    private static (string?, string?) Served() => (PluginsManager.GetVariableValue(Coins), PluginsManager.GetFileData(Words));
+
+    private static void MountPackagedWords() => Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files/" + Words, [.. "packaged\n"u8]);
+
+    private string[] StoredFiles() =>
+    [
+        .. Directory.GetFiles(installation.PathOf("mirelgames"), "*", SearchOption.AllDirectories).Order()
+            .Select(path => path + Convert.ToBase64String(File.ReadAllBytes(path))),
+    ];
+
+    private void Publish(double version, int coins, string words)
+    {
+        var cdnUrl = server.On("/words", Reply.Text(Wire.Encrypt(Wire.Compress(words))));
+        server.On("/variables", Answer(new
+        {
+            status = "OK",
+            gameVariableVersion = version,
+            cohortId = 3,
+            gameVariables = new { Default_Coins = coins },
+            files = new[] { new { name = Words, cdnUrl, md5 = words, isEncrypted = " YES ", isCompressed = "yes", isRequiredOnLaunch = "1" } },
+        }));
+    }
+
+    private void Expect(string coins, string words, float afterSeconds = 0) => installation.SwitchOn(run =>
+    {
+        MountPackagedWords();
+        run.StartFramework();
+        run.Wait(afterSeconds);
+        Assert.Equal((coins, words), Served());
+    });
+}

@@ -1,0 +1,98 @@
+using QZPlugins;
+using QZPlugins.Utilities;
+using StandIn;
+
+namespace Hollowtide.Tests;
+
+public class WebRequestTests
+{
+    [Fact]
+    public void A_request_is_answered_once_however_it_ends() => Installation.SwitchOnOnce(run =>
+    {
+        using var server = new WebServer();
+        run.StartFramework();
+        (string? Address, string? Body, long Status)[] cases =
+        [
+            (server.On("/echo", request => Reply.Text($"{request.Method} {request.Headers["content-type"]} {request.Body}")), "POST application/json ₹", 200),
+            (server.AddressOf("/unknown"), null, 404),
+            (server.On("/silent", Reply.Silence), null, 0),
+            (server.On("/stalled", Reply.Bad["a stalled body"]), null, 200),
+            (server.On("/endless", Reply.Bad["an endless body"]), null, 200),
+            (new Uri(Files.PathOf("log.txt")).AbsoluteUri, null, 0),
+            (null, null, 0),
+        ];
+        var answers = new List<(string?, string?, long)>();
+        foreach (var (address, _, _) in cases)
+            NetworkUtil.WebRequest_Post(address, "₹", timeoutInSec: 0, (body, header) => answers.Add((address, body, header.StatusCode)), "");
+
+        run.Wait(19);
+        Assert.Equal(cases.Length - 2, answers.Count);
+        run.Wait(10);
+        Assert.Equal(cases.Order(), answers.Order());
+    });
+
+    [Fact]
+    public void A_file_counts_as_changed_unless_its_tag_matches_and_a_failed_download_keeps_it() => Installation.SwitchOnOnce(run =>
+    {
+        using var server = new WebServer();
+        run.StartFramework();
+        var answers = new List<bool>();
+        foreach (var header in new[] { ("etag", "\"abc1\""), ("ETag", "W/\"abc1\""), ("Other", "abc1") })
+        {
+            QZEngineManager.Start(NetworkUtil.IsFileChangeOnServer(server.On("/file", Reply.WithHeaders(header)), "abc1", answers.Add));
+            run.Frames(2);
+        }
+        Assert.Equal([false, true, true], answers);
+
+        var path = Files.PathOf("downloads/file.txt");
+        foreach (var (reply, succeeds) in new[] { (Reply.Text("good"), true), (Reply.Text(""), false), (Reply.Text("bad") with { Status = 500 }, false) })
+        {
+            Assert.Equal(succeeds, NetworkUtil.DownloadFileByWebClient(server.On("/file", reply), path, timeOutInSeconds: 5));
+            Assert.Equal("good", File.ReadAllText(path));
+        }
+    });
+
+    [Fact]
+    public void The_country_is_asked_once_for_all_who_wait_and_again_when_it_is_old()
+    {
+        using var installation = new Installation();
+        using var server = new WebServer();
+        installation.Configure(new { countryServer = server.On("/where", Reply.WithHeaders(("Country_Code", "in"), ("country_name", "India")).Late()) });
+        installation.SwitchOn(run =>
+        {
+            var answers = new List<string?>();
+            run.StartFramework();
+            QZCountryUtil.GetCountryName_Callback(answers.Add);
+            QZCountryUtil.GetCountryCode_Callback(answers.Add);
+            server.Release();
+            run.Wait(6);
+            Assert.Equal(["INDIA", "IN"], answers);
+            Assert.Contains(run.Lines, line => line.StartsWith("Analytics event: Player_Data ;INDIA;IN;"));
+        });
+
+        server.On("/where", Reply.WithHeaders(("country_code", "np")));
+        foreach (var (daysLater, requests, code) in new[] { (29, 1, "IN"), (2, 2, "NP") })
+        {
+            installation.MoveClock(TimeSpan.FromDays(daysLater));
+            installation.SwitchOn(run =>
+            {
+                run.StartFramework();
+                Assert.Equal((requests, "INDIA", code), (server.Requests.Count, QZCountryUtil.GetCountry(), QZCountryUtil.GetCountryCode()));
+            });
+        }
+    }
+
+    [Fact]
+    public void With_a_server_set_and_no_network_a_request_is_answered_at_once()
+    {
+        using var installation = new Installation();
+        using var server = new WebServer();
+        installation.Configure(new { gameVariablesServer = server.On("/variables", Reply.Silence) });
+        installation.SwitchOn(run =>
+        {
+            run.Shell.IsNetworkAvailable = false;
+            run.StartFramework();
+            Assert.Empty(server.Requests);
+        });
+    }
+}

@@ -17,13 +17,14 @@ public static class Phone
         DesktopHandlers.AddTo(Handlers);
         NativeSide.Installed = Handlers;
         Toasts.Install();
+        HousePlayer.Install();
         NotificationTray.Install();
     }
 
     /// <summary>Starts the game. Its first scene wakes in the next frame.</summary>
     public static void LaunchGame()
     {
-        Scenes.Register(GameScene.Scene);
+        Scenes.Register(LaunchScene.Scene, GameScene.Scene);
         Scenes.LoadFirst();
     }
 }

@@ -13,6 +13,7 @@ public static class GameScene
         root.AddChild(Sounds.NewPlayer());
         root.AddChild(Round());
         root.AddChild(GameScreens.Build());
+        root.AddChild("Adverts").Add(new AdsManager());
         root.AddChild("Timers").With(new TimeManager(), new LocalNotificationsHandler());
     }
 

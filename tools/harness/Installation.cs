@@ -33,7 +33,7 @@ public sealed class Installation(int seed = 1) : IDisposable
         installation.SwitchOn(script);
     }
 
-    /// <summary>Starts the game, runs its first frame and the script, and quits. Any logged error fails the launch.</summary>
+    /// <summary>Goes to the game scene's first frame, runs the script, and quits. Any logged error fails the launch.</summary>
     public void Launch(Action<Run> script) => SwitchOn(run =>
     {
         run.LaunchGame();

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using Hollowtide.Device;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Hollowtide.Harness;
@@ -30,12 +29,6 @@ public sealed class Run : IDisposable
 
     /// <summary>The latest lines of the log.</summary>
     public IEnumerable<string> Lines => lines;
-
-    public void LaunchGame()
-    {
-        Phone.LaunchGame();
-        Frame();
-    }
 
     public void Frame()
     {

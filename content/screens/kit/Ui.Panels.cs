@@ -24,15 +24,18 @@ public static partial class Ui
     public static T Popup<T>(T popup, string title, params ReadOnlySpan<Component> rows) where T : Popup =>
         Popup(popup, Title(title), rows);
 
-    public static T Popup<T>(T popup, Text title, params ReadOnlySpan<Component> rows) where T : Popup
-    {
-        var ribbon = Icon(Surfaces.Ribbon).Sized(-72, 84).At(Anchor.Top, 0, -38).Holding(title.Sized(-84, 54).At(Anchor.Top, 0, 7));
-        var card = Column(rows).Spaced(14).On(Surfaces.Card).Padded(PopupPadding, 60, bottom: 32).Sized(PopupWidth, 0).Holding(ribbon);
-        return BarePopup(popup, card, PopupOrder, isModal: true).With(new UIAnimator { animationTime = 0.35f }).With(new PopIn
+    public static T Popup<T>(T popup, Text title, params ReadOnlySpan<Component> rows) where T : Popup =>
+        BarePopup(popup, Card(title, rows), PopupOrder, isModal: true).With(new UIAnimator { animationTime = 0.35f }).With(new PopIn
         {
             initPos = new(0, 1100),
             animationCurve = Curves.Overshoot,
         });
+
+    /// <summary>The card of a popup, for what is shown without the view controller.</summary>
+    public static Layout Card(Text title, params ReadOnlySpan<Component> rows)
+    {
+        var ribbon = Icon(Surfaces.Ribbon).Sized(-72, 84).At(Anchor.Top, 0, -38).Holding(title.Sized(-84, 54).At(Anchor.Top, 0, 7));
+        return Column(rows).Spaced(14).On(Surfaces.Card).Padded(PopupPadding, 60, bottom: 32).Sized(PopupWidth, 0).Holding(ribbon);
     }
 
     /// <summary>The words of a ribbon, for a popup whose rules change them.</summary>

@@ -1,3 +1,5 @@
+using AgeGate;
+
 namespace Hollowtide;
 
 // The authored names of the saved values, loading them, and the reset of the first launch.
@@ -101,6 +103,7 @@ public sealed partial class SessionData
         SetOver(FallbackOvers);
         setFirstRunStatus(1);
         SetCurrentTutorialNumber(0);
+        AgeGateManager.Age = AgeGateManager.Unknown;
     }
 
     private void LoadProgress(int defaultCash)

@@ -65,6 +65,7 @@ public sealed class ModuleHeaderInfo : Module
 
     public void OnInfo()
     {
+        FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent("Info_btn");
         ViewController.Instance.ShowPopup(PopupName.About);
         AudioManager.Instance.PlayClip(ClipType.TabClick);
     }

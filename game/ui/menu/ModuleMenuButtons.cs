@@ -7,26 +7,26 @@ public sealed class ModuleMenuButtons : Module
 {
     private const int LevelOfTheDailyWord = 4;
 
-    public void OnSettings() => Open(PopupName.Settings);
+    public void OnSettings() => Open(PopupName.Settings, "setting_btn");
 
-    public void OnChallenges() => Open(PopupName.Challenges);
+    public void OnChallenges() => Open(PopupName.Challenges, "Challenge_btn");
 
-    public void OnCharacters() => Open(PopupName.Characters);
+    public void OnCharacters() => Open(PopupName.Characters, "Character_btn");
 
-    public void OnShop() => Open(PopupName.Shop);
+    public void OnShop() => Open(PopupName.Shop, "Shop_btn");
 
     public void OnIAPShop() => Open(PopupName.IAPStore);
 
-    public void OnInfo() => Open(PopupName.Info);
+    public void OnInfo() => Open(PopupName.Info, "Info_btn");
 
-    public void OnSpinwheel() => Open(PopupName.SpinWheel);
+    public void OnSpinwheel() => Open(PopupName.SpinWheel, "spinwheel_btn");
 
-    public void OnMagicBag() => Open(PopupName.MagicBag);
+    public void OnMagicBag() => Open(PopupName.MagicBag, "magicbag_btn");
 
     public void OnLeaderBoard()
     {
         if (Network.IsReachable)
-            Open(PopupName.FacebookLeaderboard);
+            Open(PopupName.FacebookLeaderboard, "Info_Leaderboard");
         else
             Toast.Show(Toast.NoNetwork);
     }
@@ -38,11 +38,13 @@ public sealed class ModuleMenuButtons : Module
         else if (Data.Session.GetPlayerLevel() < LevelOfTheDailyWord)
             Toast.Show($"Reach Level {LevelOfTheDailyWord} to unlock Daily challenge");
         else
-            Open(PopupName.DailyChallenge);
+            Open(PopupName.DailyChallenge, "daily_challenge");
     }
 
-    private static void Open(PopupName popup)
+    private static void Open(PopupName popup, string? analyticsEvent = null)
     {
+        if (analyticsEvent is not null)
+            FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent(analyticsEvent);
         ViewController.Instance.ShowPopup(popup);
         AudioManager.Instance.PlayClip(ClipType.TabClick);
     }

@@ -7,6 +7,8 @@ public abstract class PopupBallRefill : Popup
 {
     private bool isRefilled = true;
 
+    protected abstract PopupName Name { get; }
+
     /// <summary>What the popup's toasts end with.</summary>
     protected virtual string ToastEnding => "";
 
@@ -20,7 +22,7 @@ public abstract class PopupBallRefill : Popup
     {
         if (!Network.IsReachable)
             Toast.Show(Toast.NoNetwork + ToastEnding);
-        else if (!Data.Session.CanViewAd(CapVariable.Over_Ads))
+        else if (!Data.Session.CanViewAd(CapVariable.Over_Ads) || !AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Add_Overs, Name))
             Toast.Show(Toast.NoVideo + ToastEnding);
     }
 

@@ -1,9 +1,13 @@
+using UISystem;
+
 namespace Hollowtide;
 
 /// <summary>The refill that is offered when there is no ball to bowl. It closes by itself when one comes back.</summary>
 public sealed class PopupEmptyBallsBar : PopupBallRefill
 {
     public required Text MessageText { get; init; }
+
+    protected override PopupName Name => PopupName.NoEnoughBalls;
 
     private LiveLabel Message => field ??= new(MessageText, seconds =>
         $"Tea Break !\n\nNext   Delivery   available   in  {Helper.MinutesAndSeconds(seconds)}"

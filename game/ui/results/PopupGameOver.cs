@@ -10,6 +10,7 @@ public sealed class PopupGameOver : PopupEarnings
     private const float SecondsBeforeTheNextPopup = 1.5f;
 
     private bool isLevelUp;
+    private int resultsSinceInterstitial;
 
     public required Text title { get; init; }
 
@@ -28,6 +29,7 @@ public sealed class PopupGameOver : PopupEarnings
             return;
         ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.CurrentRunCount++;
         Batsman.Instance.currentShotSaver = Shot.idle;
+        AdsManager.Instance.ShowBannerAd(BannerID.Result_Screen);
         base.Show();
         title.Value = ChooseTitle();
         earningText.Value = EarnedPrefix + 0 + EarnedSuffix;
@@ -36,11 +38,13 @@ public sealed class PopupGameOver : PopupEarnings
         EnableButtons(false);
         UseUp(SpecialPowerType.CrazyBall);
         Helper.Execute(this, Reveal, SecondsBeforeTheReveal);
+        PaceInterstitials();
     }
 
     public override void Hide()
     {
         base.Hide();
+        AdsManager.Instance.ShowBannerAd(BannerID.Ingame);
         AudioManager.Instance.PlayClip(ClipType.PanelClose);
         isLevelUp = false;
         OnCollect();
@@ -52,7 +56,8 @@ public sealed class PopupGameOver : PopupEarnings
             return;
         if (!Network.IsReachable)
             Toast.Show(Toast.NoNetwork);
-        else if (!Session.CanViewAd(CapVariable.Reward_Double))
+        else if (!Session.CanViewAd(CapVariable.Reward_Double)
+            || !AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Reward_Double, PopupName.GameOver))
             Toast.Show(Toast.NoVideo);
     }
 
@@ -102,6 +107,14 @@ public sealed class PopupGameOver : PopupEarnings
             : share >= 0.9f ? "You were close! \nBetter luck next time"
             : share >= 0.7f ? "You can do better!"
             : "You need to work hard next time!";
+    }
+
+    private void PaceInterstitials()
+    {
+        if (++resultsSinceInterstitial != Data.Instance.remoteData.intertestialAfterShot)
+            return;
+        resultsSinceInterstitial = 0;
+        AdsManager.Instance.ShowIntertestialAd(IntertestialAdID.Result_Screen);
     }
 
     private void OnLevelUp() => isLevelUp = true;

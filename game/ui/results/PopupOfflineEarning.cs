@@ -53,6 +53,8 @@ public sealed class PopupOfflineEarning : PopupEarnings
             return;
         if (!Network.IsReachable)
             Toast.Show(Toast.NoNetwork);
+        else if (!AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Reward_Double, PopupName.OfflineEarning))
+            Toast.Show(Toast.NoVideo);
     }
 
     public void OnCoinCountChanged() => ShowDiamonds();

@@ -1,9 +1,13 @@
+using UISystem;
+
 namespace Hollowtide;
 
 /// <summary>The refill that the player asks for by tapping the ball bar.</summary>
 public sealed class PopupWatchWicketAd : PopupBallRefill
 {
     public required Text Description_Text { get; init; }
+
+    protected override PopupName Name => PopupName.WatchWicketAd;
 
     protected override string ToastEnding => " ";
 

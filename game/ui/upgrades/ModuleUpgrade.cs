@@ -46,6 +46,7 @@ public sealed class ModuleUpgrade : Module
     {
         AudioManager.Instance.PlayClip(ClipType.TabClick);
         ActivateUpgradeUIFor(Helper.ToEnum<Upgrade>(upgrade));
+        FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent(upgrade);
     }
 
     public void ActivateUpgradeUIFor(Upgrade index)
@@ -150,6 +151,8 @@ public sealed class ModuleUpgrade : Module
             return;
         }
         currentUpgrade = upgrade;
+        if (!AdsManager.Instance.TryShowRewardedVideoAd(Helper.ToEnum<RewardedVideoID>($"Free_Upgrade_{upgrade}"), PopupName.Info))
+            Toast.Show(Toast.NoVideo);
     }
 
     private void Grant(Upgrade upgrade, bool isFree)

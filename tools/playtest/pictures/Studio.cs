@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Hollowtide.Playtest;
 
-/// <summary>Where a <see cref="GallerySet"/> works: on a bare stage, or in the real game once it calls <see cref="Run.LaunchGame"/>.</summary>
+/// <summary>Where a <see cref="GallerySet"/> works: on a bare stage, or in the real game once it calls <c>Run.LaunchGame</c>.</summary>
 /// <param name="pathStart">What the paths of its pictures begin with.</param>
 internal sealed class Studio(Run run, string pathStart) : IDisposable
 {

@@ -1,0 +1,90 @@
+using Hollowtide.Content;
+using QZPlugins.AdMediation;
+
+namespace Hollowtide.Device;
+
+/// <summary>
+/// Shows tips where a phone would show adverts: a card for a video or an interstitial, and a strip for a banner.
+/// It runs on real time, and while a card is up no input reaches the game.
+/// </summary>
+public sealed class HousePlayer : Singleton<HousePlayer>
+{
+    public const float VideoSeconds = 5;
+
+    /// <summary>What a finished video is said to be worth. The game has its own rewards.</summary>
+    internal const int Reward = 1;
+
+    internal const string Busy = "Another card is showing";
+
+    private const int BannerOrder = 100, CardOrder = 200;
+
+    private (TipCard Card, Action<bool> Closed, bool IsVideo)? showing;
+    private TipStrip? strip;
+    private float secondsShown;
+    private int nextTip;
+    private long closedInFrame = -1;
+
+    public bool IsShowingCard => showing is not null;
+
+    public static void Install()
+    {
+        var player = Scenes.Persistent.AddChild("House player").Add(new HousePlayer());
+        AdNetworks.ByPlacement = new PlacementNetwork(player);
+        AdNetworks.ByScreen = new ScreenNetwork(player);
+        AdNetworks.ByUnit = new UnitNetwork(player);
+    }
+
+    /// <summary>Puts up a card, unless one is up already.</summary>
+    /// <param name="closed">Is told whether it was a video that ran to its end.</param>
+    internal bool TryPlay(AdType adType, Action<bool> closed)
+    {
+        if (IsShowingCard)
+            return false;
+        var isVideo = adType == AdType.AD_REWARD_VIDEO;
+        var card = new TipCard(Tips.All[nextTip++ % Tips.All.Count], isVideo ? VideoSeconds : null, () => Close(wasFinished: false));
+        (showing, secondsShown) = ((card, closed, isVideo), 0);
+        Mount(card.Root, CardOrder);
+
+        // Subscribing last lets the card's own buttons see the pointer first.
+        Runtime.InputRead -= KeepInputFromTheGame;
+        Runtime.InputRead += KeepInputFromTheGame;
+        return true;
+    }
+
+    /// <summary>Null takes the banner away.</summary>
+    internal void ShowBanner(BannerPosition? position)
+    {
+        if (strip is null && position is not null)
+            Mount((strip = new TipStrip()).Root, BannerOrder);
+        strip?.Root.At(position == BannerPosition.TOP ? Anchor.Top : Anchor.Bottom).Object.Active = position is not null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (showing is not var (card, _, isVideo))
+            return;
+        card.Show(secondsShown += GameTime.RealDelta);
+        if (isVideo && secondsShown >= VideoSeconds)
+            Close(wasFinished: true);
+    }
+
+    private void Mount(Component piece, int sortOrder) =>
+        Object.AddChild(piece.With(new Canvas { Layer = InterfaceLayer.System, SortOrder = sortOrder }).Object);
+
+    private void KeepInputFromTheGame()
+    {
+        if (Input.WasKeyPressed(Key.Back))
+            Close(wasFinished: false);
+        if (IsShowingCard || closedInFrame == GameTime.Frame)
+            Input.Consume();
+    }
+
+    private void Close(bool wasFinished)
+    {
+        if (showing is not var (card, closed, _))
+            return;
+        (showing, closedInFrame) = (null, GameTime.Frame);
+        card.Root.Object.Destroy();
+        closed(wasFinished);
+    }
+}

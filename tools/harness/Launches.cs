@@ -1,0 +1,51 @@
+using AgeGate;
+using Hollowtide.Device;
+
+namespace Hollowtide.Harness;
+
+/// <summary>Goes down the road from the title to the game.</summary>
+public static class Launches
+{
+    private const float AdultAge = 30;
+
+    extension(Run run)
+    {
+        /// <summary>Starts the game as an adult who has accepted the terms, and returns after the game scene's first frame.</summary>
+        public void LaunchGame()
+        {
+            EncryptedPrefs.SetInt(SaveKeys.ResetData, 1);
+            EncryptedPrefs.SetInt(SaveKeys.HasAcceptedTerms, 1);
+            if (!AgeGateManager.IsAgeKnown)
+                AgeGateManager.Age = AdultAge;
+            run.ShowTitle();
+            run.WaitForGameScene();
+        }
+
+        /// <summary>Starts the game with nothing answered for the player, and returns after the launch scene's first frame.</summary>
+        public void ShowTitle()
+        {
+            Phone.LaunchGame();
+            run.Frame();
+        }
+
+        public void WaitForGameScene() => run.WaitUntil(() => Data.Current is not null, what: "the game scene");
+
+        /// <summary>Presses R, and returns after the new game scene's first frame.</summary>
+        public void Restart()
+        {
+            run.Press(Key.R);
+            run.WaitUntil(() => Data.Current is null, 1, "the launch scene");
+            run.WaitForGameScene();
+        }
+
+        /// <summary>Waits for the age gate, turns its wheel from the dashes to that age, and selects it.</summary>
+        public void ChooseAge(int age)
+        {
+            run.WaitUntil(() => run.CanTap("Earlier"), what: "the age gate");
+            var steps = age - (int)AgeGateManager.UsualLegalAge;
+            for (var step = 0; step < (steps > 0 ? steps : 1 - steps); step++)
+                run.Tap(steps > 0 ? "Earlier" : "Later");
+            run.Tap("Select");
+        }
+    }
+}

@@ -112,13 +112,17 @@ void main() {
 
     float haze = hazeAt(groundDistance);
     vec3 air = skyAt(rise);
+
+    // What is translucent thins out with distance, so that a far cloud cuts no sky-blue hole in those behind it.
+    vec4 thinned = vec4(min(lit, 1.0), 1.0) * (colour.a * (1.0 - haze));
     lit = mix(lit, air, haze);
 #ifdef MELTS
     float melt = smoothstep(hazeRule.z, 1.0, groundDistance * hazeRule.y) * hazeRule.w;
     lit = mix(lit, rise < 0.0 ? landAlong(place).rgb : air, melt);
+    thinned *= 1.0 - melt;
 #endif
 
     float leftForShadows = shadowDepth * sunny * (1.0 - haze);
-    pixel = isTranslucent > 0.0 ? vec4(min(lit, 1.0), 1.0) * colour.a : vec4(lit, max(leftForShadows, isIndoors));
+    pixel = isTranslucent > 0.0 ? thinned : vec4(lit, max(leftForShadows, isIndoors));
 }
 #endif

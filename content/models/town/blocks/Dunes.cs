@@ -14,24 +14,35 @@ internal static class Dunes
     // A crescent with a long sunny slope and a steep shaded one. The ball may be bounced on from it.
     private static readonly Prop Dune = Prop.Make(Tags.Ground, p =>
     {
-        const int Steps = 8;
-        const float HalfLength = 44, Height = 10, Lip = 0.5f;
-        foreach (var (colour, reach) in new[] { (Sand.Lighter(0.2f), -26f), (Colour.Hex(0xf0b066), 15f) })
+        const int Steps = 12;
+        const float HalfLength = 44, Height = 11;
+        var m = new Modeller();
+        foreach (var (colour, reach) in new[] { (Sand.Lighter(0.3f), -26f), (Colour.Hex(0xf0b066), 15f) })
         {
-            var first = p.Body.NextCorner;
-            foreach (var (share, rise) in (ReadOnlySpan<(float, float)>)[(0, 1), (0.96f, Lip / Height), (1, 0)])
+            var first = m.NextCorner;
+            foreach (var (share, rise) in (ReadOnlySpan<(float, float)>)[(0, 1), (0.5f, 0.42f), (1, 0)])
             {
                 for (var step = 0; step <= Steps; step++)
                 {
                     var swell = Curves.Hump((float)step / Steps);
                     var corner = new Vector3((2f * step / Steps - 1) * HalfLength, swell * swell * rise * Height, swell * (reach * share - 12));
-                    p.Body.Corner(colour, corner, new Vector3(corner.X / HalfLength * 0.3f, 1, Height / reach));
+                    m.Corner(colour, corner, new Vector3(corner.X / HalfLength * 0.3f, 1, Height / reach));
                 }
             }
-            p.Body.Skin(first, 3, Steps + 1);
+            m.Skin(first, 3, Steps + 1);
         }
-        p.Collide(new(0, 0, -15), new(HalfLength * 1.7f, 0.01f, 40));
+
+        // A model of its own keeps it out of the baked shadows, which would draw a dark line around so flat a thing.
+        var mesh = m.ToMesh();
+        p.Put(() => new SceneObject("Dune").With(new Model(mesh)), default);
+        p.Collide(new(0, 0, -15), new(HalfLength * 1.5f, 0.01f, 36));
         p.Put(Prop.Make(Tags.Ground, mound => mound.CollideRound(new(0, -24, -15), 24 + Height * 0.85f)), default);
+    });
+
+    private static readonly Prop Ripples = Prop.Make(p =>
+    {
+        for (var i = -1; i <= 1; i++)
+            p.Fine.Disc(Colour.Hex(0xefc274), new(i * i * 2, 0, i * 2.6f), new(7 - i * i * 2, 0.45f), 8);
     });
 
     private static readonly Prop PricklyPear = Prop.Make(p =>
@@ -75,7 +86,7 @@ internal static class Dunes
 
     public static void LayOut(Site s)
     {
-        s.Floor.Lay(Paints.Planks(Sand, 7), Streets.Whole);
+        s.Floor.Lay(Sand, Streets.Whole);
         s.Avenue(Palette.Peach, Streets.Kerb + 4);
         s.Pave(Paints.Pavement, new(20, 72, 170, 226));
         s.Put(FillingStation, 50, 206);
@@ -88,10 +99,13 @@ internal static class Dunes
             for (var palm = 0; palm < 6; palm++)
                 p.Put(Plants.Palm, TownShapes.Round(palm * 60 + 20, 29) * new Vector3(0.9f, 1, 1.2f), palm * 50, 1.1f + palm % 2 * 0.3f);
         }), -66, 190);
-        foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (90, 110, 2), (-92, 330, 3), (62, 350, 0), (-130, 110, 1) })
+        foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (104, 124, 2), (-92, 330, 3), (62, 350, 0), (-130, 110, 1) })
             s.Put(Buttes[kind], x, z, z);
-        foreach (var (x, z) in new (float, float)[] { (56, 40), (-48, 270), (104, 270), (170, 150), (-170, 240), (250, 330), (-270, 90) })
+        foreach (var (x, z) in new (float, float)[] { (56, 24), (-48, 270), (122, 240), (170, 150), (-170, 240), (250, 330), (-270, 90) })
             s.Put(Turbine, x, z, x / 12);
+
+        foreach (var (x, z) in new (float, float)[] { (66, 76), (-68, 138), (68, 272), (-64, 398), (-128, 50) })
+            s.Put(Dune, x, z, x / 6, 0.9f);
 
         s.Drive(3, [Vehicles.Trucks[1], Vehicles.Cars[2], Vehicles.Cars[0]]);
         foreach (var side in Site.Sides)
@@ -102,6 +116,8 @@ internal static class Dunes
             s.Scatter(verge, 15, Cacti);
             s.Scatter(verge, 26, [PricklyPear, PricklyPear, .. Boulders]);
             s.Scatter(wilds, 44, [.. Cacti, .. Boulders]);
+            for (var i = 0; i < 22; i++)
+                s.Put(Ripples, verge.Inset(9).At(s.Between(0, 1), i / 21f).Up(0.03f), s.Between(-25, 25));
         }
     }
 

@@ -48,8 +48,8 @@ internal static class Terraces
         s.Put(Furniture.Parasols[0], 66, 36);
         s.CarPark(new(-80, -35, 330, 394), Vehicles.Cars);
         s.Put(WaterTower, -92, 250);
-        s.Put(Skies.Balloon(Palette.Red, Palette.Cream), new(44, 104, 150));
-        s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-74, 96, 190));
+        s.Put(Skies.Balloon(Palette.Red, Palette.Cream), new(48, 118, 250));
+        s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-52, 104, 330));
 
         s.Line(25, 16, 48, Plants.Linden, Plants.Oak, Plants.Linden, Plants.Cherry);
         s.Line(22, 40, 48, Furniture.Lamp);

@@ -7,7 +7,7 @@ internal static class Oval
 
     public static readonly Vector3 Centre = new(0, 0, 11);
 
-    private const float BatsmansStumps = -7.3f, BowlersStumps = 15, PitchWidth = 7.4f, Chalk = 0.16f;
+    private const float BatsmansStumps = -7.5f, BowlersStumps = 15, PitchWidth = 7.4f, Chalk = 0.16f;
 
     private static readonly Colour Strip = Colour.Hex(0xdcb97e);
 
@@ -38,7 +38,7 @@ internal static class Oval
         foreach (var (stumps, inward) in new[] { (BatsmansStumps, 1), (BowlersStumps, -1) })
         {
             s.Floor.Lay(Palette.White, Area.Around(0, stumps, PitchWidth - 1.6f, Chalk));
-            s.Floor.Lay(Palette.White, Area.Around(0, stumps + inward * 4, PitchWidth, Chalk));
+            s.Floor.Lay(Palette.White, Area.Around(0, stumps + inward * 4.2f, PitchWidth, Chalk));
             foreach (var side in Site.Sides)
                 s.Floor.Lay(Palette.White, Area.Around(side * (PitchWidth / 2 - 0.8f), stumps + inward * 1.5f, Chalk, 5));
             s.Put(() => new SceneObject("Stumps").With(new Model(Stumps) { Material = Inked, Shadow = Shadow.Moving }), new(0.3f, 0, stumps));

@@ -14,10 +14,10 @@ internal static class Stands
 
     private static readonly Prop Floodlight = Prop.Make(Tags.Stadium, p =>
     {
-        const float Height = 40;
+        const float Height = 31;
         p.Body.Post(Palette.White, default, 0.9f, Height, 0.5f, 8);
         p.Collide(default, new(1.2f, Height, 1.2f));
-        using var head = p.Body.At(new(0, Height + 2, -0.6f), new(-18, 0, 0));
+        using var head = p.Body.At(new(0, Height + 2, -0.6f), new(-18, 0, 0), new Vector3(0.85f));
         p.Body.BevelledBox(Paints.Slate, default, new(10, 7, 1.6f), 0.7f);
         for (var lamp = 0; lamp < 6; lamp++)
             p.Body.Dial(Paints.Glow(Colour.Hex(0xfff8d0)), new((lamp % 3 - 1) * 2.9f, lamp / 3 * 2.9f - 1.45f, -0.9f), 1.2f);
@@ -47,7 +47,7 @@ internal static class Stands
         foreach (var side in Site.Sides)
         {
             s.Put(GateTower(hasClock: side < 0), side * 14, 56);
-            s.Put(Floodlight, side * 31, 66, side * 25);
+            s.Put(Floodlight, side * 25, 68, side * 20);
             s.Put(Floodlight, side * 50, -24, side * 125);
         }
         s.Put(Pavilion, Oval.Centre - Vector3.UnitZ * (Oval.Radius + 14), 180);

@@ -5,7 +5,7 @@ internal static class Skies
 {
     private const float CloudReach = 750, FlightMargin = 12;
 
-    private static readonly Material Vapour = new() { IsUnlit = true };
+    private static readonly Material Vapour = new() { IsUnlit = true, IsTranslucent = true };
     private static readonly Mesh[] Clouds = [.. Enumerable.Range(0, 2).Select(CloudMesh)];
 
     private static readonly Template Gulls = Movers.Looping(8, 0.7f, 420, (m, phase) =>

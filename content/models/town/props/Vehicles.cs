@@ -66,8 +66,8 @@ internal static class Vehicles
             {
                 using (p.Fine.At(new(size.X / 2 - 0.8f, Wheel, end * (size.Z / 2 - 2.3f)), new(0, 0, -90)))
                 {
-                    p.Fine.Drum(Palette.Ink, default, Wheel, 1, sides: 8);
-                    p.Fine.Disc(Palette.Cream, new(0, 1.06f, 0), new(0.55f), 5);
+                    p.Fine.Drum(Palette.Ink, default, Wheel, 1, sides: 10);
+                    p.Fine.Disc(Palette.Cream, new(0, 1.06f, 0), new(0.55f), 8);
                 }
             }
             p.Fine.Dial(Paints.Glow(Palette.Cream), new(size.X / 2 - 1.2f, 2.1f, -size.Z / 2 - 0.05f), 0.55f, 6);

@@ -11,9 +11,11 @@ internal static class AnalyticsHandlers
             .Does("_SendEvent", Record)
             .Answers("_GetMillisecondsSinceBoot", _ => Environment.TickCount64)
             .Ignores("_OnPause", "_OnResume", "_OnApplicationQuit", "_SetDebugFlag", "_SetPBUserId")
-            .Ignores("_InitializePluginsManager", "_InitializePluginsManagerWithBlockedDevices", "_InitializeQZA", "_SetCustomHeadersForQZA");
+            .Ignores("_InitializePluginsManager", "_InitializePluginsManagerWithBlockedDevices")
+            .Ignores("_InitializeQZA", "_SetCustomHeadersForQZA");
         table.Class(QZFirebaseManager.JavaClassName).Does("logFirebaseEvent", call => Record(call[1..]));
     }
 
-    private static void Record(object?[] nameAndDetails) => Log.Info($"Analytics event: {string.Join(' ', nameAndDetails).TrimEnd()}");
+    private static void Record(object?[] nameAndDetails) =>
+        Log.Info($"Analytics event: {string.Join(' ', nameAndDetails).TrimEnd()}");
 }

@@ -1,6 +1,8 @@
 namespace Hollowtide.Device;
 
-/// <summary>The methods of one class. A handler gets the arguments as they were passed, the activity first where there is one.</summary>
+/// <summary>
+/// The methods of one class. A handler gets the arguments as they were passed, the activity first where there is one.
+/// </summary>
 public sealed class HandlerClass
 {
     internal Dictionary<string, Func<object?[], object?>> Methods { get; } = [];

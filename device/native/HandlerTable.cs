@@ -13,7 +13,9 @@ public sealed class HandlerTable : INativeSide
     public HandlerClass Class(string name) => classes.TryGetValue(name, out var known) ? known : classes[name] = new HandlerClass();
 
     public object? Call(string owner, string method, object?[] arguments) =>
-        (classes.GetValueOrDefault(owner)?.Methods.GetValueOrDefault(method) ?? throw new MissingMethodException(owner, method))(arguments);
+        classes.GetValueOrDefault(owner)?.Methods.GetValueOrDefault(method) is { } handler
+            ? handler(arguments)
+            : throw new MissingMethodException(owner, method);
 
     public object? GetField(string className, string name) =>
         Class(className).Fields.TryGetValue(name, out var value) ? value : throw new MissingFieldException(className, name);

@@ -29,7 +29,8 @@ internal static class IdentityHandlers
 
     public static void AddTo(HandlerTable table)
     {
-        table.Class(AndroidNativeManager.CLASS_UTIL).Answers("getLanguageCode", call => LanguageCodes.GetValueOrDefault($"{call[0]}", "en"));
+        table.Class(AndroidNativeManager.CLASS_UTIL).Answers("getLanguageCode", call =>
+            LanguageCodes.GetValueOrDefault($"{call[0]}", "en"));
         table.Class(AndroidNativeManager.CLASS_DEVICE_UTILITIES)
             .Answers("getAndroidId", _ => DeviceId())
             .Always("getBuildVersion", typeof(Phone).Assembly.GetName().Version!.ToString(3))

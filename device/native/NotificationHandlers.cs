@@ -3,7 +3,10 @@ using QZPlugins.Utilities;
 
 namespace Hollowtide.Device;
 
-/// <summary>Local notifications go to the <see cref="NotificationTray"/>. A desktop has no push service, so a registration is answered as failed.</summary>
+/// <summary>
+/// Local notifications go to the <see cref="NotificationTray"/>. A desktop has no push service, so a registration is answered
+/// as failed.
+/// </summary>
 internal static class NotificationHandlers
 {
     private const string SwitchKey = "notifications_enabled";
@@ -20,13 +23,16 @@ internal static class NotificationHandlers
             .Ignores("clearNotifications", "setIsGameInBackground", "updateNotificationConfigData");
 
         table.Class(QZPushNotification.CLASS_JAVA_QZ_LOCAL_NOTIFICATION)
-            .Does("scheduleLocalNotification", call => Schedule(QZJsonHelper.Deserialize<PushNotificationData>($"{call[1]}")!, (long)call[2]!))
+            .Does("scheduleLocalNotification", call =>
+                Schedule(QZJsonHelper.Deserialize<PushNotificationData>($"{call[1]}")!, (long)call[2]!))
             .Does("cancelLocalNotification", call => NotificationTray.Instance.Cancel((int)call[1]!));
     }
 
     private static void RefuseRegistration(object?[] call) =>
-        NativeSide.SendMessage(PluginsManager.NAME_QZ_PLUGINS_MANAGER, nameof(QZPushNotification.OnPushNotificationRegistration), "");
+        NativeSide.SendMessage(
+            PluginsManager.NAME_QZ_PLUGINS_MANAGER, nameof(QZPushNotification.OnPushNotificationRegistration), "");
 
     private static void Schedule(PushNotificationData payload, long delayInMillis) =>
-        NotificationTray.Instance.Schedule(payload.pnid, TimeSpan.FromMilliseconds(delayInMillis), payload.title ?? "", payload.message ?? "");
+        NotificationTray.Instance.Schedule(
+            payload.pnid, TimeSpan.FromMilliseconds(delayInMillis), payload.title ?? "", payload.message ?? "");
 }

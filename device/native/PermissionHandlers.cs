@@ -29,7 +29,8 @@ internal static class PermissionHandlers
             .Does("askPermissions", Grant)
             .Does("askOnlyOptionalPermissions", Grant)
             .Does("askSelectivePermission", call =>
-                NativeSide.SendMessage($"{call[1]}", $"{call[2]}", PlainJson.Write(new[] { new { name = call[5], hasAskedAlready = true } })));
+                NativeSide.SendMessage(
+                    $"{call[1]}", $"{call[2]}", PlainJson.Write(new[] { new { name = call[5], hasAskedAlready = true } })));
     }
 
     private static void Grant(object?[] call) => NativeSide.SendMessage(GAME_OBJECT_NAME, PermissionsMessage, GrantedText);

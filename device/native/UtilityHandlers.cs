@@ -18,5 +18,6 @@ internal static class UtilityHandlers
         .Always("isAppInPinnedMode", false)
         .Ignores("setDebugFlag", "setContext");
 
-    private static string? ExternalFile(object? name) => Util.IsSafeRelativePath(name as string) ? $"{ExternalStorage}/{name}" : null;
+    private static string? ExternalFile(object? name) =>
+        Util.IsSafeRelativePath(name as string) ? $"{ExternalStorage}/{name}" : null;
 }

@@ -46,7 +46,8 @@ public sealed class Errand
     }
 
     /// <summary>Starts an exchange. Its token is cancelled at the time-out, by the caller, or when the program ends.</summary>
-    public static Task<T> Exchange<T>(Uri peer, TimeSpan timeout, Func<CancellationToken, Task<T>> talk, CancellationToken callOff = default)
+    public static Task<T> Exchange<T>(
+        Uri peer, TimeSpan timeout, Func<CancellationToken, Task<T>> talk, CancellationToken callOff = default)
     {
         var deadline = new CancellationTokenSource(timeout, WallClock.Provider);
         var giveUp = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, callOff, ProgramEnd.Token);

@@ -15,7 +15,11 @@ public sealed record WebCall(string? Address)
     public (string Name, string Value)[] Headers { get; init; } = [];
 
     /// <summary>For the whole exchange, body included. 0 or less means the usual time.</summary>
-    public double TimeoutSeconds { get; init => field = value > 0 ? Math.Min(value, TimeSpan.SecondsPerDay) : UsualTimeout; } = UsualTimeout;
+    public double TimeoutSeconds
+    {
+        get;
+        init => field = value > 0 ? Math.Min(value, TimeSpan.SecondsPerDay) : UsualTimeout;
+    } = UsualTimeout;
 
     /// <summary>Null for anything but a whole http or https address.</summary>
     public static Uri? ParseAddress(string? text) =>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Hollowtide.Engine;
 
-/// <summary>One request under way. It always ends in an answer, by its time-out at the latest; disposing of it calls it off.</summary>
+/// <summary>
+/// One request under way. It always ends in an answer, by its time-out at the latest; disposing of it calls it off.
+/// </summary>
 public sealed class WebExchange : IDisposable
 {
     private const int LongestBody = 32 * 1024 * 1024;
@@ -58,7 +60,8 @@ public sealed class WebExchange : IDisposable
         foreach (var (name, value) in call.Headers)
             request.Headers.Add(name, value);
         if (call.Body is not null)
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body)) { Headers = { { "Content-Type", call.ContentType } } };
+            request.Content =
+                new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body)) { Headers = { { "Content-Type", call.ContentType } } };
         return request;
     }
 

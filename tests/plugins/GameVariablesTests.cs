@@ -31,7 +31,8 @@ public sealed class GameVariablesTests : IDisposable
             Assert.Equal(("777", "first\n"), Served());
         });
         var query = server.Requests[0].Query;
-        Assert.Equal(["gameId", "uniqueId", "gameVariableVersion", "cohortId", "buildVersion", "isNewsFeedRequired", "language"], query.Keys);
+        Assert.Equal(["gameId", "uniqueId", "gameVariableVersion", "cohortId", "buildVersion", "isNewsFeedRequired", "language"],
+            query.Keys);
         Assert.Equal(("0", "Odd & even=?"), (query["gameVariableVersion"], query["language"]));
 
         Expect("777", "first\n");
@@ -124,7 +125,8 @@ public sealed class GameVariablesTests : IDisposable
             },
         }));
         var events = new List<string>();
-        GameBalancingPlugin.OnFileDownloadComplete += name => _ = name == "required.txt" ? throw new InvalidOperationException() : 0;
+        // The first handler fails once, which must not keep the event from the second.
+        GameBalancingPlugin.OnFileDownloadComplete += name => Assert.NotEqual("required.txt", name);
         GameBalancingPlugin.OnFileDownloadComplete += events.Add;
         GameBalancingPlugin.OnAllRequiredFilesDownloadComplete += () => events.Add("all required");
         run.StartFramework();
@@ -166,7 +168,8 @@ public sealed class GameVariablesTests : IDisposable
                 newsFeeds = new object[]
                 {
                     new { feedId = 8, position = 3, feedName = "last", urlBanner = "file:///picture.png" },
-                    new { feedId = 9, position = 1, feedName = "first", feedVersion = version, language = "../../..", urlBanner = picture, urlThumbnail = picture },
+                    new { feedId = 9, position = 1, feedName = "first", feedVersion = version, language = "../../..",
+                        urlBanner = picture, urlThumbnail = picture },
                 },
             }));
             installation.SwitchOn(run =>
@@ -177,7 +180,8 @@ public sealed class GameVariablesTests : IDisposable
                 run.WaitUntil(() => feeds is not null);
 
                 Assert.Equal(["first", "last"], feeds!.Select(feed => feed.Name));
-                Assert.Equal((isFresh, isFresh, isFresh), (feeds![0].CanShow, feeds[0].TextureBanner is not null, feeds[0].TextureThumbnail is not null));
+                Assert.Equal((isFresh, isFresh, isFresh),
+                    (feeds![0].CanShow, feeds[0].TextureBanner is not null, feeds[0].TextureThumbnail is not null));
                 Assert.True(File.Exists(Files.PathOf("mirelgames/News_Feeds_Images/9/en/banner.png")));
                 feeds[0].SetCanShowFlag(false);
             });
@@ -190,7 +194,8 @@ public sealed class GameVariablesTests : IDisposable
 
     private static (string?, string?) Served() => (PluginsManager.GetVariableValue(Coins), PluginsManager.GetFileData(Words));
 
-    private static void MountPackagedWords() => Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files/" + Words, [.. "packaged\n"u8]);
+    private static void MountPackagedWords() =>
+        Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files/" + Words, [.. "packaged\n"u8]);
 
     private string[] StoredFiles() =>
     [
@@ -207,7 +212,8 @@ public sealed class GameVariablesTests : IDisposable
             gameVariableVersion = version,
             cohortId = 3,
             gameVariables = new { Default_Coins = coins },
-            files = new[] { new { name = Words, cdnUrl, md5 = words, isEncrypted = " YES ", isCompressed = "yes", isRequiredOnLaunch = "1" } },
+            files = new[] { new { name = Words, cdnUrl, md5 = words, isEncrypted = " YES ", isCompressed = "yes",
+                isRequiredOnLaunch = "1" } },
         }));
     }
 

@@ -16,7 +16,8 @@ public class NativeBridgeTests
         AskAs("first");
         AskAs("second");
         RequestSelectiveAndroidPermission("", "", PERMISSION_CAMERA, data => answers.Add(data![0].name!));
-        Phone.Handlers.Class(CLASS_PERMISSION_MANAGER).Does("askOnlyOptionalPermissions", _ => throw new InvalidOperationException());
+        Phone.Handlers.Class(CLASS_PERMISSION_MANAGER).Does("askOnlyOptionalPermissions", _ =>
+            throw new InvalidOperationException());
         AskAs("failed");
         Assert.Single(run.TakeErrors());
         run.Frames(5);
@@ -36,9 +37,11 @@ public class NativeBridgeTests
     public void The_desktop_answers_every_call() => Installation.SwitchOnOnce(run =>
     {
         run.StartFramework();
-        Type[] callers = [typeof(DeviceInfoManager), typeof(AndroidNativeManager), typeof(AndroidPermissionUtil), typeof(QZPushNotification), typeof(QZPluginsCPPManager)];
+        Type[] callers = [typeof(DeviceInfoManager), typeof(AndroidNativeManager), typeof(AndroidPermissionUtil),
+            typeof(QZPushNotification), typeof(QZPluginsCPPManager)];
         foreach (var operation in callers.SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static)))
-            if (operation.GetParameters().All(parameter => parameter.ParameterType == typeof(string)) && !operation.Name.Contains("Static"))
+            if (operation.GetParameters().All(parameter => parameter.ParameterType == typeof(string))
+                && !operation.Name.Contains("Static"))
                 operation.Invoke(null, [.. operation.GetParameters().Select(_ => "text")]);
         QZFirebaseManager.LogFirebaseAnalyticEvent("Opened", []);
         Util.WriteFileInExternal_Android("note.txt", "hello");
@@ -49,7 +52,8 @@ public class NativeBridgeTests
     });
 
     [Fact]
-    public void A_local_notification_shows_unless_cancelled_and_the_push_id_stays_out_of_the_log() => Installation.SwitchOnOnce(run =>
+    public void A_local_notification_shows_unless_cancelled_and_the_push_id_stays_out_of_the_log() =>
+        Installation.SwitchOnOnce(run =>
     {
         run.StartFramework();
         QZPluginsLogs.DebugLogEnabled = true;

@@ -8,7 +8,8 @@ public class ObjectStoreTests
 {
     private const string Library = "Some.Library, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const string ShelfName = "Hollowtide.Tests.ObjectStoreTests+Shelf", JarName = "Hollowtide.Tests.ObjectStoreTests+Jar";
-    private const string FruitName = "Hollowtide.Tests.ObjectStoreTests+Fruit", ListName = $"System.Collections.Generic.List`1[[{JarName}, {Library}]]";
+    private const string FruitName = "Hollowtide.Tests.ObjectStoreTests+Fruit";
+    private const string ListName = $"System.Collections.Generic.List`1[[{JarName}, {Library}]]";
 
     private static readonly object[] Header = [(byte)0, 1, -1, 1, 0];
 
@@ -38,10 +39,12 @@ public class ObjectStoreTests
     [Fact]
     public void Another_writers_spare_list_places_and_bare_empty_dictionary_are_read()
     {
-        Assert.Equivalent(new[] { new Jar { fruit = Fruit.Quince, label = "jam" } }, ObjectReader.Read<Shelf>(ShelfStream(places: 4)).jars, strict: true);
+        Assert.Equivalent(new[] { new Jar { fruit = Fruit.Quince, label = "jam" } },
+            ObjectReader.Read<Shelf>(ShelfStream(places: 4)).jars, strict: true);
         Assert.Empty(ObjectReader.Read<Dictionary<string, object?>>(Stream(
             Header,
-            [(byte)4, 1, "System.Collections.Generic.Dictionary`2[[System.String, mscorlib],[System.Object, mscorlib]]", 2, "Version", "HashSize"],
+            [(byte)4, 1, "System.Collections.Generic.Dictionary`2[[System.String, mscorlib],[System.Object, mscorlib]]", 2,
+                "Version", "HashSize"],
             [(byte)0, (byte)0, (byte)8, (byte)8, 0, 0, (byte)11])));
     }
 
@@ -54,7 +57,8 @@ public class ObjectStoreTests
             ObjectReader.Read<Dictionary<string, object?>>(ObjectWriter.Write(new Dictionary<string, Jar> { ["a"] = new() })));
 
         var good = ShelfStream(places: 4);
-        Gen.Select(Gen.Int[0, good.Length - 1], Gen.Byte).Sample((at, value) => _ = Util.ReadObject<Shelf>([.. good[..at], value, .. good[(at + 1)..]]), iter: 500);
+        Gen.Select(Gen.Int[0, good.Length - 1], Gen.Byte).Sample((at, value) =>
+            _ = Util.ReadObject<Shelf>([.. good[..at], value, .. good[(at + 1)..]]), iter: 500);
     }
 
     [Fact]
@@ -65,7 +69,8 @@ public class ObjectStoreTests
         installation.SwitchOn(run =>
         {
             Assert.False(QZPlayerPref.HasKey("int"));
-            foreach (var (key, value) in new (string, object?)[] { ("int", 5), ("long", 1L << 40), ("float", 1.5f), ("bool", true), ("text", "12"), ("none", null) })
+            foreach (var (key, value) in new (string, object?)[] { ("int", 5), ("long", 1L << 40), ("float", 1.5f), ("bool", true),
+                ("text", "12"), ("none", null) })
                 QZPlayerPref.PutValue(key, value);
             QZPlayerPref.PutValue("unstorable", new Jar());
         });
@@ -75,9 +80,11 @@ public class ObjectStoreTests
 
         installation.SwitchOn(run =>
         {
-            Assert.Equal((5, "5", true, -1f), (QZPlayerPref.GetInt("int"), QZPlayerPref.GetString("int"), QZPlayerPref.GetBool("int"), QZPlayerPref.GetFloat("int", -1)));
+            Assert.Equal((5, "5", true, -1f), (QZPlayerPref.GetInt("int"), QZPlayerPref.GetString("int"),
+                QZPlayerPref.GetBool("int"), QZPlayerPref.GetFloat("int", -1)));
             Assert.Equal((1L << 40, -1), (QZPlayerPref.GetLong("long"), QZPlayerPref.GetInt("long", -1)));
-            Assert.Equal((1.5f, true, 12), (QZPlayerPref.GetFloat("float"), QZPlayerPref.GetBool("bool"), QZPlayerPref.GetInt("text")));
+            Assert.Equal(
+                (1.5f, true, 12), (QZPlayerPref.GetFloat("float"), QZPlayerPref.GetBool("bool"), QZPlayerPref.GetInt("text")));
             Assert.Equal((true, "default"), (QZPlayerPref.HasKey("none"), QZPlayerPref.GetString("none", "default")));
         });
 
@@ -105,14 +112,17 @@ public class ObjectStoreTests
     [Theory]
     [InlineData("100", "server")]
     [InlineData("300", "local")]
-    public void The_cloud_store_merges_once_and_the_later_side_wins(string localStamp, string winner) => Installation.SwitchOnOnce(run =>
+    public void The_cloud_store_merges_once_and_the_later_side_wins(string localStamp, string winner) =>
+        Installation.SwitchOnOnce(run =>
     {
         run.StartFramework();
         PluginsCloudPref.UpdateLocalSyncTimeInPref(localStamp);
         PluginsCloudPref.SetStringInCloud("both", "local");
-        PluginsCloudPref.instance!.MergerLocalAndCloudPrefData(new() { ["syncTime"] = 200L, ["both"] = "server", ["theirs"] = "kept" });
+        PluginsCloudPref.instance!.MergerLocalAndCloudPrefData(
+            new() { ["syncTime"] = 200L, ["both"] = "server", ["theirs"] = "kept" });
         PluginsCloudPref.instance.MergerLocalAndCloudPrefData(new() { ["syncTime"] = 900L, ["both"] = "too late" });
-        Assert.Equal((winner, "kept"), (PluginsCloudPref.GetStringFromCloud("both"), PluginsCloudPref.GetStringFromCloud("theirs")));
+        Assert.Equal(
+            (winner, "kept"), (PluginsCloudPref.GetStringFromCloud("both"), PluginsCloudPref.GetStringFromCloud("theirs")));
     });
 
     /// <summary>A shelf of one jar, spelt out record by record, in a list with a run of empty places behind it.</summary>
@@ -120,7 +130,8 @@ public class ObjectStoreTests
         Header,
         [(byte)12, 2, Library],
         [(byte)5, 1, ShelfName, 1, "jars", (byte)3, ListName, 2, (byte)9, 3],
-        [(byte)4, 3, ListName, 3, "_items", "_size", "_version", (byte)4, (byte)0, (byte)0, JarName + "[]", 2, (byte)8, (byte)8, (byte)9, 4, 1, 9],
+        [(byte)4, 3, ListName, 3, "_items", "_size", "_version", (byte)4, (byte)0, (byte)0, JarName + "[]", 2, (byte)8, (byte)8,
+            (byte)9, 4, 1, 9],
         [(byte)7, 4, (byte)0, 1, places, (byte)4, JarName, 2, (byte)9, 5, (byte)14, places - 1],
         [(byte)5, 5, JarName, 2, "fruit", "label", (byte)4, (byte)1, FruitName, 2, 2],
         [(byte)5, -6, FruitName, 1, "value__", (byte)0, (byte)8, 2, 7],

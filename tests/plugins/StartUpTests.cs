@@ -20,9 +20,12 @@ public class StartUpTests
         Assert.DoesNotContain(Errand.Open, errand => errand.Peer is not null);
         Assert.Same(root, QZPluginsManager.Initialize());
         Assert.Equal(Records.Remote.defaultCoins, PluginsManager.GetVariableValue<int>("Default_Coins"));
-        Assert.Equal(Records.Remote.Offline_Earning_Cap, PluginsManager.GetVariableValue<int>("Offline_Earning_Cap_InHours") * 3600);
-        Assert.All(Records.Remote.characterPrices, entry => Assert.Equal($"{entry.price}", PluginsManager.GetVariableValue($"Price_{entry.character}")));
-        Assert.All(Records.Remote.villianPrices, entry => Assert.Equal($"{entry.price}", PluginsManager.GetVariableValue($"Price_{entry.vilian}")));
+        Assert.Equal(
+            Records.Remote.Offline_Earning_Cap, PluginsManager.GetVariableValue<int>("Offline_Earning_Cap_InHours") * 3600);
+        Assert.All(Records.Remote.characterPrices, entry =>
+            Assert.Equal($"{entry.price}", PluginsManager.GetVariableValue($"Price_{entry.character}")));
+        Assert.All(Records.Remote.villianPrices, entry =>
+            Assert.Equal($"{entry.price}", PluginsManager.GetVariableValue($"Price_{entry.vilian}")));
         Assert.DoesNotContain("Default_Coins", Resources.Text("QuenzilGamesData/game_variable_api_files/game_variable_android"));
 
         run.LeaveFor(TimeSpan.FromMinutes(1));

@@ -13,7 +13,8 @@ public class WebRequestTests
         run.StartFramework();
         (string? Address, string? Body, long Status)[] cases =
         [
-            (server.On("/echo", request => Reply.Text($"{request.Method} {request.Headers["content-type"]} {request.Body}")), "POST application/json ₹", 200),
+            (server.On("/echo", request => Reply.Text($"{request.Method} {request.Headers["content-type"]} {request.Body}")),
+                "POST application/json ₹", 200),
             (server.AddressOf("/unknown"), null, 404),
             (server.On("/silent", Reply.Silence), null, 0),
             (server.On("/stalled", Reply.Bad["a stalled body"]), null, 200),
@@ -23,7 +24,8 @@ public class WebRequestTests
         ];
         var answers = new List<(string?, string?, long)>();
         foreach (var (address, _, _) in cases)
-            NetworkUtil.WebRequest_Post(address, "₹", timeoutInSec: 0, (body, header) => answers.Add((address, body, header.StatusCode)), "");
+            NetworkUtil.WebRequest_Post(address, "₹", timeoutInSec: 0, (body, header) =>
+                answers.Add((address, body, header.StatusCode)), "");
 
         run.Wait(19);
         Assert.Equal(cases.Length - 2, answers.Count);
@@ -39,13 +41,15 @@ public class WebRequestTests
         var answers = new List<bool>();
         foreach (var header in new[] { ("etag", "\"abc1\""), ("ETag", "W/\"abc1\""), ("Other", "abc1") })
         {
-            QZEngineManager.Start(NetworkUtil.IsFileChangeOnServer(server.On("/file", Reply.WithHeaders(header)), "abc1", answers.Add));
+            QZEngineManager.Start(
+                NetworkUtil.IsFileChangeOnServer(server.On("/file", Reply.WithHeaders(header)), "abc1", answers.Add));
             run.Frames(2);
         }
         Assert.Equal([false, true, true], answers);
 
         var path = Files.PathOf("downloads/file.txt");
-        foreach (var (reply, succeeds) in new[] { (Reply.Text("good"), true), (Reply.Text(""), false), (Reply.Text("bad") with { Status = 500 }, false) })
+        foreach (var (reply, succeeds) in
+            new[] { (Reply.Text("good"), true), (Reply.Text(""), false), (Reply.Text("bad") with { Status = 500 }, false) })
         {
             Assert.Equal(succeeds, NetworkUtil.DownloadFileByWebClient(server.On("/file", reply), path, timeOutInSeconds: 5));
             Assert.Equal("good", File.ReadAllText(path));
@@ -77,7 +81,8 @@ public class WebRequestTests
             installation.SwitchOn(run =>
             {
                 run.StartFramework();
-                Assert.Equal((requests, "INDIA", code), (server.Requests.Count, QZCountryUtil.GetCountry(), QZCountryUtil.GetCountryCode()));
+                Assert.Equal(
+                    (requests, "INDIA", code), (server.Requests.Count, QZCountryUtil.GetCountry(), QZCountryUtil.GetCountryCode()));
             });
         }
     }

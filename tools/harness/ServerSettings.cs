@@ -6,7 +6,9 @@ namespace Hollowtide.Harness;
 /// <summary>Points an installation at stand-in servers.</summary>
 public static class ServerSettings
 {
-    /// <summary>Writes the data folder's settings: the members of <paramref name="settings"/>, and the stand-in's cipher key.</summary>
+    /// <summary>
+    /// Writes the data folder's settings: the members of <paramref name="settings"/>, and the stand-in's cipher key.
+    /// </summary>
     public static void Configure(this Installation installation, object settings)
     {
         var all = JsonSerializer.SerializeToNode(settings)!.AsObject();

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace StandIn;
 
-/// <summary>A stand-in on 127.0.0.1. It tells the harness which requests it keeps waiting, so that their time-outs can run.</summary>
+/// <summary>
+/// A stand-in on 127.0.0.1. It tells the harness which requests it keeps waiting, so that their time-outs can run.
+/// </summary>
 public abstract class Server : IDisposable
 {
     private static readonly ConcurrentDictionary<Server, Uri> Running = new();

@@ -23,7 +23,9 @@ public static class QZEngineManager
             ? folderPathForQZPlugin = $"{storage}/{FOLDER_DATA}"
             : "");
 
-    /// <summary>The data folder followed by a name with its own leading slash. Empty, never a path at the root, without a folder.</summary>
+    /// <summary>
+    /// The data folder followed by a name with its own leading slash. Empty, never a path at the root, without a folder.
+    /// </summary>
     public static string PathOf(string name) => GetQZPluginsDataFolderPath() is { Length: > 0 } folder ? folder + name : "";
 
     public static string GetStoragePathForPluginData() => (DeviceInfoManager.GetPlatform() switch

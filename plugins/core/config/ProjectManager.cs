@@ -8,7 +8,8 @@ namespace QZPlugins;
 /// </summary>
 public sealed class ProjectManager
 {
-    internal const string Folder = "QuenzilGamesData/qz_plugins_config_info/", BlockedDevicesPath = Folder + "blocked_ios_devices.json";
+    internal const string Folder = "QuenzilGamesData/qz_plugins_config_info/";
+    internal const string BlockedDevicesPath = Folder + "blocked_ios_devices.json";
 
     private static ProjectManager? instance;
     private static string? originalJsonData;

@@ -35,7 +35,8 @@ public sealed class QZDebugConfigData
         return instance = JsonHelper.DeserializeObject<QZDebugConfigData>(jsonData);
     }
 
-    public bool IsDebugFlagExist(string? flag) => !flag.IsEmpty() && debugFlags?.Contains(flag, StringComparer.OrdinalIgnoreCase) == true;
+    public bool IsDebugFlagExist(string? flag) =>
+        !flag.IsEmpty() && debugFlags?.Contains(flag, StringComparer.OrdinalIgnoreCase) == true;
 
     public bool ShouldBackupQZPluginsPrefData() => Util.GetRuntimePlatform() == Plateform.Android && IsDebugFlagExist(BackupFlag);
 

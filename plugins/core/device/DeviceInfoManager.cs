@@ -9,7 +9,8 @@ public static class DeviceInfoManager
 
     public static string? language { get; set; }
 
-    private static DeviceInformation Provider => installed ?? throw new InvalidOperationException("No device information is installed.");
+    private static DeviceInformation Provider =>
+        installed ?? throw new InvalidOperationException("No device information is installed.");
 
     public static T Initialize<T>(T provider) where T : DeviceInformation
     {

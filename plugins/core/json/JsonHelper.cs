@@ -13,11 +13,13 @@ public abstract class JsonHelper
 
     public static byte[]? SerializeObject_Bytes<T>(T obj) => Attempt.OrNull(() => Backend.Serialize_Bytes(obj));
 
-    public static T? DeserializeObject<T>(string? jsonData) => Attempt.Get(() => Backend.Deserialize_Internal<T>(jsonData), default);
+    public static T? DeserializeObject<T>(string? jsonData) =>
+        Attempt.Get(() => Backend.Deserialize_Internal<T>(jsonData), default);
 
     public static bool SerializeObjectToFile<T>(T obj, string filePath) => Attempt.Do(() => Backend.SerializeToFile(obj, filePath));
 
-    public static T? DeserializeObjectFromFile<T>(string filePath) => Attempt.Get(() => Backend.DeserializeFromFile<T>(filePath), default);
+    public static T? DeserializeObjectFromFile<T>(string filePath) =>
+        Attempt.Get(() => Backend.DeserializeFromFile<T>(filePath), default);
 
     protected abstract string? Serialize_Internal<T>(T obj);
 

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace QZPlugins.Utilities;
 
-/// <summary>Compact JSON by the names of public members. The text form leaves null members out; bytes and files keep them.</summary>
+/// <summary>
+/// Compact JSON by the names of public members. The text form leaves null members out; bytes and files keep them.
+/// </summary>
 public sealed class QZJsonHelper : JsonHelper
 {
     /// <summary>In reading, a null leaves the member's own default, and a text that looks like a date stays a text.</summary>
@@ -14,11 +16,13 @@ public sealed class QZJsonHelper : JsonHelper
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
-    public static string? Serialize<T>(T obj) => obj is null ? null : Attempt.OrNull(() => JsonConvert.SerializeObject(obj, WithoutNulls));
+    public static string? Serialize<T>(T obj) =>
+        obj is null ? null : Attempt.OrNull(() => JsonConvert.SerializeObject(obj, WithoutNulls));
 
     public static T? Deserialize<T>(string? jsonData) => jsonData.IsEmpty()
         ? default
-        : Attempt.Get(() => JsonConvert.DeserializeObject<T>(jsonData, WithoutNulls), default, "QZJsonHelper->Deserialize->>Exception: ");
+        : Attempt.Get(
+            () => JsonConvert.DeserializeObject<T>(jsonData, WithoutNulls), default, "QZJsonHelper->Deserialize->>Exception: ");
 
     protected override string? Serialize_Internal<T>(T obj) => Serialize(obj);
 

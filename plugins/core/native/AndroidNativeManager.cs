@@ -1,6 +1,8 @@
 namespace QZPlugins;
 
-/// <summary>The one way to the maker's Java classes. A failure is written to the engine's log and gives the type's default.</summary>
+/// <summary>
+/// The one way to the maker's Java classes. A failure is written to the engine's log and gives the type's default.
+/// </summary>
 public abstract class AndroidNativeManager
 {
     public const string CLASS_UTIL = "com.quenzilgames.plugins.utilities.Util";
@@ -8,7 +10,8 @@ public abstract class AndroidNativeManager
 
     private static AndroidNativeManager? installed;
 
-    private static AndroidNativeManager Bridge => installed ?? throw new InvalidOperationException("No Android bridge is installed.");
+    private static AndroidNativeManager Bridge =>
+        installed ?? throw new InvalidOperationException("No Android bridge is installed.");
 
     /// <summary>Whether the call went through.</summary>
     public static bool CallStatic(string className, string methodName, params object?[] parameters) =>
@@ -38,10 +41,12 @@ public abstract class AndroidNativeManager
         return "";
     }
 
-    public static string? GetExternalStoragePath() => installed is null ? "" : JavaClass.Util.WithContext.Ask<string>("getExternalStoragePath");
+    public static string? GetExternalStoragePath() =>
+        installed is null ? "" : JavaClass.Util.WithContext.Ask<string>("getExternalStoragePath");
 
     /// <summary>A failure reaches the caller.</summary>
-    public static bool IsAppInPinnedMode() => Bridge.CallStaticMethod<bool>(CLASS_UTIL, "isAppInPinnedMode", [GetContextForAndroid()]);
+    public static bool IsAppInPinnedMode() =>
+        Bridge.CallStaticMethod<bool>(CLASS_UTIL, "isAppInPinnedMode", [GetContextForAndroid()]);
 
     protected static void SetInstance(AndroidNativeManager instance) => installed = instance;
 

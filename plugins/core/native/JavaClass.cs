@@ -11,9 +11,11 @@ public sealed record JavaClass(string Name)
     private bool PassesContext { get; init; }
 
     /// <summary>Whether the call went through.</summary>
-    public bool Call(string method, params ReadOnlySpan<object?> arguments) => AndroidNativeManager.CallStatic(Name, method, All(arguments));
+    public bool Call(string method, params ReadOnlySpan<object?> arguments) =>
+        AndroidNativeManager.CallStatic(Name, method, All(arguments));
 
-    public T? Ask<T>(string method, params ReadOnlySpan<object?> arguments) => AndroidNativeManager.CallStatic<T>(Name, method, All(arguments));
+    public T? Ask<T>(string method, params ReadOnlySpan<object?> arguments) =>
+        AndroidNativeManager.CallStatic<T>(Name, method, All(arguments));
 
     private object?[] All(ReadOnlySpan<object?> arguments) =>
         PassesContext ? [AndroidNativeManager.GetContextForAndroid(), .. arguments] : [.. arguments];

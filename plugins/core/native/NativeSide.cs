@@ -10,7 +10,9 @@ public static class NativeSide
 
     internal static INativeSide Current => Installed ?? throw new InvalidOperationException("The platform has no native side.");
 
-    /// <summary>Delivers a message to the persistent object of that name in the next frame. May be called from any thread.</summary>
+    /// <summary>
+    /// Delivers a message to the persistent object of that name in the next frame. May be called from any thread.
+    /// </summary>
     public static void SendMessage(string objectName, string message, string text) => Runtime.Post(() =>
     {
         if (Scenes.Persistent.Children.FirstOrDefault(child => child.Name == objectName) is not { } target)

@@ -7,7 +7,8 @@ public sealed class QZPluginsCPPManager : Component
 
     private static QZPluginsCPPManager? instance;
 
-    public static void Initialize() => instance ??= Scenes.Persistent.AddChild(nameof(QZPluginsCPPManager)).Add(new QZPluginsCPPManager());
+    public static void Initialize() =>
+        instance ??= Scenes.Persistent.AddChild(nameof(QZPluginsCPPManager)).Add(new QZPluginsCPPManager());
 
     public static void SetDebugFlag(bool value) => NativeLibrary.Call("_SetDebugFlag", value);
 
@@ -53,12 +54,14 @@ public sealed class QZPluginsCPPManager : Component
 
     public static string GetGameConfigFilePath() => ProjectManager.GetFileName();
 
-    public static void SendQZAEvent(string? eventName, string? subEventName, string? currencyName, string? currencyValue, string? accountBalance) =>
+    public static void SendQZAEvent(
+        string? eventName, string? subEventName, string? currencyName, string? currencyValue, string? accountBalance) =>
         NativeLibrary.Call("_SendEvent", eventName, subEventName, currencyName, currencyValue, accountBalance);
 
     protected override void OnWake()
     {
-        var (configuration, blockedDevices) = (ReadConfiguration(GetFileName()), Util.ReadFileFromResourceFolder(ProjectManager.BlockedDevicesPath));
+        var configuration = ReadConfiguration(GetFileName());
+        var blockedDevices = Util.ReadFileFromResourceFolder(ProjectManager.BlockedDevicesPath);
         DeviceInfoAndroid.Initialize();
         QZAndroidNativeManager.Initilize();
         SetDebugFlag(QZPluginsLogs.DebugLogEnabled);

@@ -3,7 +3,9 @@ using static System.Formats.Nrbf.SerializationRecordType;
 
 namespace QZPlugins.Utilities;
 
-/// <summary>Writes records, enumerations, lists, arrays, dictionaries with text keys and simple values as an [MS-NRBF] stream.</summary>
+/// <summary>
+/// Writes records, enumerations, lists, arrays, dictionaries with text keys and simple values as an [MS-NRBF] stream.
+/// </summary>
 public sealed class ObjectWriter
 {
     private const int RootId = 1, NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;

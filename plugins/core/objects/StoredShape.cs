@@ -10,7 +10,8 @@ namespace QZPlugins.Utilities;
 /// </summary>
 internal static class StoredShape
 {
-    public const string EnumValue = "value__", Items = "_items", Size = "_size", Pairs = "KeyValuePairs", Key = "key", Value = "value";
+    public const string EnumValue = "value__", Items = "_items", Size = "_size";
+    public const string Pairs = "KeyValuePairs", Key = "key", Value = "value";
 
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
@@ -59,7 +60,9 @@ internal static class StoredShape
         LibraryOf(record) is null && record != typeof(TextComparer)
             ? throw new NotSupportedException($"{record.Name} is not a stored shape.")
             : from field in record.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-              let name = field.IsDefined(typeof(CompilerGeneratedAttribute)) ? field.Name.Split('<', '>').ElementAtOrDefault(1) : field.Name
+              let name = field.IsDefined(typeof(CompilerGeneratedAttribute))
+                  ? field.Name.Split('<', '>').ElementAtOrDefault(1)
+                  : field.Name
               where name is not null && (field.IsPublic || record.GetProperty(name) is not null)
               where !field.IsDefined(typeof(NonSerializedAttribute))
               orderby field.MetadataToken

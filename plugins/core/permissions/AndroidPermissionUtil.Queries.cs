@@ -15,15 +15,18 @@ public sealed partial class AndroidPermissionUtil
     private static readonly JavaClass PermissionUtil = new JavaClass(CLASS_PERMISSION_UTIL).WithContext;
     private static readonly JavaClass Manager = new JavaClass(CLASS_PERMISSION_MANAGER).WithContext;
 
-    public static bool IsPermissionGranted(string permission) => JavaClass.Util.WithContext.Ask<bool>("isPermissionGranted", permission);
+    public static bool IsPermissionGranted(string permission) =>
+        JavaClass.Util.WithContext.Ask<bool>("isPermissionGranted", permission);
 
     public static bool CanAskForPermission(string permission) => PermissionUtil.Ask<bool>("canAskForPermission", permission);
 
-    public static bool CanAskPermissionRational(string permission) => PermissionUtil.Ask<bool>("canAskPermissionRational", permission);
+    public static bool CanAskPermissionRational(string permission) =>
+        PermissionUtil.Ask<bool>("canAskPermissionRational", permission);
 
     public static bool IsAllRequiredPermissionsGranted() => Manager.Ask<bool>("isAllRequiredPermissionsGranted");
 
-    public static bool IsPermissionExistInManifest(string permissionName) => Manager.Ask<bool>("isPermissionExistInManifest", permissionName);
+    public static bool IsPermissionExistInManifest(string permissionName) =>
+        Manager.Ask<bool>("isPermissionExistInManifest", permissionName);
 
     public static bool CanAskPermissionFromUser(string permissionName) => Manager.Ask<bool>("canAskPermission", permissionName);
 

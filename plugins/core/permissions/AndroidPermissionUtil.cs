@@ -45,7 +45,8 @@ public sealed partial class AndroidPermissionUtil : Component, IMessageReceiver
     public static void RequestSelectiveAndroidPermission(
         string educationalMsg, string appSettingDialogMsg, string permissionName, Action<PermissionData[]?>? callback) => Open(
         SelectiveMessage,
-        () => Manager.Call("askSelectivePermission", GAME_OBJECT_NAME, SelectiveMessage, educationalMsg, appSettingDialogMsg, permissionName),
+        () => Manager.Call("askSelectivePermission", GAME_OBJECT_NAME, SelectiveMessage, educationalMsg, appSettingDialogMsg,
+            permissionName),
         text =>
         {
             QZPluginsLogs.Log($"AndroidPermissionUtil.{SelectiveMessage}()->>Called, ReceivedNativeJson: {text.Or("Null")}");
@@ -59,7 +60,8 @@ public sealed partial class AndroidPermissionUtil : Component, IMessageReceiver
     public static void RequestPermissionForAndroid(
         string permission, string rationalMsg, string positiveBtnTxt, string negativeBtnTxt, string neutralBtnTxt)
     {
-        usedOldMethod = JavaClass.Util.WithContext.Call("requestForPermission", permission, rationalMsg, positiveBtnTxt, negativeBtnTxt, neutralBtnTxt);
+        usedOldMethod = JavaClass.Util.WithContext.Call(
+            "requestForPermission", permission, rationalMsg, positiveBtnTxt, negativeBtnTxt, neutralBtnTxt);
         if (!usedOldMethod)
             OnPermissionRequestCallback.Raise(new PermissionData { permission = permission });
     }
@@ -82,7 +84,8 @@ public sealed partial class AndroidPermissionUtil : Component, IMessageReceiver
 
     public static void OpenAppSettings() => JavaClass.Util.WithContext.Call("openAppSettings");
 
-    void IMessageReceiver.Receive(string message, string text) => Close(OpenRequests.FindIndex(open => open.Message == message), text);
+    void IMessageReceiver.Receive(string message, string text) =>
+        Close(OpenRequests.FindIndex(open => open.Message == message), text);
 
     private static bool IsWorthAsking(string permission)
     {

@@ -45,7 +45,9 @@ public abstract class PluginsCloudPref() : PrefStore(Load())
 
     public static long GetLocalSyncTimeFromPref() => Util.ConvertStringTo(QZPlayerPref.GetString(LocalSyncTimeKey), 0L);
 
-    /// <summary>Where both sides hold a key, the one with the later sync stamp wins. The result reaches the file with the next save.</summary>
+    /// <summary>
+    /// Where both sides hold a key, the one with the later sync stamp wins. The result reaches the file with the next save.
+    /// </summary>
     public void MergerLocalAndCloudPrefData(ValueMap? serverData)
     {
         QZPluginsLogs.Log($"{MergeLog}Server Dict Size: {serverData?.Count.ToString() ?? "null"}");

@@ -50,7 +50,8 @@ public abstract class PrefStore(ValueMap values)
     public string? GetString(string key, string? defValue = null) => Get(key, defValue, value => value.ToString());
 
     /// <summary>Only a value that was stored as a float. A JSON file gives those back as doubles.</summary>
-    public float GetFloat(string key, float defValue = 0) => Get(key, defValue, value => value is double wide ? (float)wide : (float)value);
+    public float GetFloat(string key, float defValue = 0) =>
+        Get(key, defValue, value => value is double wide ? (float)wide : (float)value);
 
     /// <summary>Only a value that was stored as a 64-bit integer.</summary>
     public long GetLong(string key, long defValue = 0) => Get(key, defValue, value => (long)value);

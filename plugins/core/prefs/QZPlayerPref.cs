@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace QZPlugins.Utilities;
 
-/// <summary>The framework's own preferences: one <see cref="PrefStore"/> for the process, made at start-up or on first use.</summary>
+/// <summary>
+/// The framework's own preferences: one <see cref="PrefStore"/> for the process, made at start-up or on first use.
+/// </summary>
 public static class QZPlayerPref
 {
     public const string PREF_FILE_NAME = "QZPlayerPref.bin";

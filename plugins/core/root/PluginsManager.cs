@@ -3,7 +3,9 @@ using QZPlugins.GameVariables;
 
 namespace QZPlugins;
 
-/// <summary>The framework's root component: it hosts the framework's routines, raises its pause event, and fronts the remote data.</summary>
+/// <summary>
+/// The framework's root component: it hosts the framework's routines, raises its pause event, and fronts the remote data.
+/// </summary>
 public abstract class PluginsManager : Component
 {
     public const string NAME_QZ_PLUGINS_MANAGER = "QZPluginManager";

@@ -46,7 +46,8 @@ public sealed class QZPluginsManager : PluginsManager
         Util.ReadFromExternalStorage_Android(fileName).Or(null) ?? Util.ReadFile(Files.PathOf(fileName));
 
     public static void SendAnalyticsEvent(
-        string? eventName, string? subEventName, string? currencyName = "", string? currencyValue = "", string? accountBalance = "") =>
+        string? eventName, string? subEventName,
+        string? currencyName = "", string? currencyValue = "", string? accountBalance = "") =>
         QZPluginsCPPManager.SendQZAEvent(eventName, subEventName, currencyName, currencyValue, accountBalance);
 
     public static void InitializeQZAnalytics() => QZPluginsCPPManager.InitializeQZAnalytics();

@@ -17,16 +17,22 @@ public static class CryptoUtil
 
     public static string? DecryptData(string? encryptedData) => DecryptData(encryptedData.Or(null), KEY, IV);
 
-    /// <summary>The build encrypts resources under the packaged key, whichever key an installation has set for its servers.</summary>
+    /// <summary>
+    /// The build encrypts resources under the packaged key, whichever key an installation has set for its servers.
+    /// </summary>
     public static string? DecryptResource(string? encryptedData) =>
         DecryptData(encryptedData.Or(null), Settings.PackagedText(KeySetting), Settings.PackagedText(VectorSetting));
 
     public static string? EncryptData(string normalText, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7) =>
-        EncryptBytes(Encoding.UTF8.GetBytes(normalText), key, iv, paddingMode) is { } cipher ? Convert.ToBase64String(cipher) : null;
+        EncryptBytes(Encoding.UTF8.GetBytes(normalText), key, iv, paddingMode) is { } cipher
+            ? Convert.ToBase64String(cipher)
+            : null;
 
     public static string? DecryptData(string? encryptedData, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7)
     {
-        var cipher = encryptedData is null ? null : Attempt.OrNull(() => Convert.FromBase64String(encryptedData.Trim()), DecryptionFailure);
+        var cipher = encryptedData is null
+            ? null
+            : Attempt.OrNull(() => Convert.FromBase64String(encryptedData.Trim()), DecryptionFailure);
         if (DecryptBytes(cipher, key, iv, paddingMode) is not { } plain)
             return null;
         var text = Util.DecodeText(plain);
@@ -38,9 +44,12 @@ public static class CryptoUtil
     public static byte[]? DecryptBytes(byte[]? encryptedBytes) => DecryptBytes(encryptedBytes, KEY, IV);
 
     public static byte[]? EncryptBytes(byte[]? plainText, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7) =>
-        plainText is null ? null : WithKey(key, EncryptionFailure, aes => aes.EncryptCbc(plainText, Encoding.ASCII.GetBytes(iv), paddingMode));
+        plainText is null
+            ? null
+            : WithKey(key, EncryptionFailure, aes => aes.EncryptCbc(plainText, Encoding.ASCII.GetBytes(iv), paddingMode));
 
-    public static byte[]? DecryptBytes(byte[]? encryptedBytes, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7) =>
+    public static byte[]? DecryptBytes(
+        byte[]? encryptedBytes, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7) =>
         encryptedBytes is null
             ? null
             : WithKey(key, DecryptionFailure, aes => aes.DecryptCbc(encryptedBytes, Encoding.ASCII.GetBytes(iv), paddingMode));
@@ -63,7 +72,8 @@ public static class CryptoUtil
     }
 
     private static bool Rewrite(string filePath, Func<string, string?> change) =>
-        Util.ReadFile(filePath) is { } text && change(text) is { Length: > 0 } changed && Util.WriteFile(filePath, changed, append: false);
+        Util.ReadFile(filePath) is { } text && change(text) is { Length: > 0 } changed
+            && Util.WriteFile(filePath, changed, append: false);
 
     private static byte[]? WithKey(string key, string failurePrefix, Func<Aes, byte[]> transform) => Attempt.OrNull(() =>
     {

@@ -23,13 +23,16 @@ public static partial class Util
         using var zlib = new ZLibStream(new MemoryStream(compressedBytes), CompressionMode.Decompress);
         var inflated = ReadAllBytesFromStream(zlib, LargestInflated);
         // The library takes a stream that was cut short for a whole one, which then lacks its closing checksum.
-        return compressedBytes.AsSpan().IndexOf(Adler32(inflated)) >= 0 ? inflated : throw new InvalidDataException("The data is cut short.");
+        return compressedBytes.AsSpan().IndexOf(Adler32(inflated)) >= 0
+            ? inflated
+            : throw new InvalidDataException("The data is cut short.");
     });
 
     public static string? DecompressToString(byte[]? compressedBytes) =>
         DecompressBytes(compressedBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public static string? DecompressToString(string? compressedBase64String) => DecompressToString(FromBase64(compressedBase64String));
+    public static string? DecompressToString(string? compressedBase64String) =>
+        DecompressToString(FromBase64(compressedBase64String));
 
     public static byte[]? CompressToBytes(string? data)
     {
@@ -41,7 +44,8 @@ public static partial class Util
         return compressed.ToArray();
     }
 
-    public static string? CompressToString(string? data) => CompressToBytes(data) is { } bytes ? Convert.ToBase64String(bytes) : null;
+    public static string? CompressToString(string? data) =>
+        CompressToBytes(data) is { } bytes ? Convert.ToBase64String(bytes) : null;
 
     /// <summary>Null for an empty text and for one that is not Base64.</summary>
     public static byte[]? FromBase64(string? text) => text.IsEmpty() ? null : Attempt.OrNull(() => Convert.FromBase64String(text));

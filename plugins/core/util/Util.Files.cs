@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace QZPlugins.Utilities;
 
-/// <summary>The framework's odds and ends, one subject to a file. Unless it says otherwise, nothing here fails: it logs and gives a neutral value.</summary>
+/// <summary>
+/// The framework's odds and ends, one subject to a file. Unless it says otherwise, nothing here fails: it logs and gives a
+/// neutral value.
+/// </summary>
 public static partial class Util
 {
     /// <summary>An empty file counts as missing.</summary>

@@ -16,7 +16,8 @@ public static partial class Util
     public static bool DeleteDirectory(string directoryPath, bool recursive)
     {
         var isDeleted = Attempt.Do(() => Directory.Delete(directoryPath, recursive));
-        QZPluginsLogs.Log(isDeleted ? $"Deleted Directory {directoryPath} Successfully" : $"Problem in Deleting Directory {directoryPath}");
+        QZPluginsLogs.Log(
+            isDeleted ? $"Deleted Directory {directoryPath} Successfully" : $"Problem in Deleting Directory {directoryPath}");
         return isDeleted;
     }
 
@@ -34,7 +35,8 @@ public static partial class Util
     /// <summary>Whether everything was copied. A file that fails does not stop the others.</summary>
     /// <param name="ignoreExtension">Applies to the first level only.</param>
     public static bool CopyDirectory(string sourceDirName, string destDirName, bool copySubDirs, string? ignoreExtension = null) =>
-        Attempt.Get(() => CopyDirectory(new DirectoryInfo(sourceDirName), new DirectoryInfo(destDirName), copySubDirs, ignoreExtension), false);
+        Attempt.Get(() =>
+            CopyDirectory(new DirectoryInfo(sourceDirName), new DirectoryInfo(destDirName), copySubDirs, ignoreExtension), false);
 
     /// <summary>As the other form, but a folder that cannot be read or made is a failure for the caller.</summary>
     public static bool CopyDirectory(DirectoryInfo source, DirectoryInfo destination, bool copySubDirs, string? ignoreExtension)
@@ -43,7 +45,8 @@ public static partial class Util
         var isComplete = true;
         foreach (var file in source.GetFiles())
             if (ignoreExtension.IsEmpty() || !file.Name.EndsWith(ignoreExtension, StringComparison.Ordinal))
-                isComplete &= Attempt.Do(() => CopyFile(file.FullName, Path.Combine(destination.FullName, file.Name)), Attempt.Warn);
+                isComplete &= Attempt.Do(() =>
+                    CopyFile(file.FullName, Path.Combine(destination.FullName, file.Name)), Attempt.Warn);
         foreach (var folder in copySubDirs ? source.GetDirectories() : [])
             isComplete &= CopyDirectory(folder.FullName, Path.Combine(destination.FullName, folder.Name), copySubDirs);
         return isComplete;

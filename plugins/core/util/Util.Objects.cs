@@ -9,7 +9,9 @@ public static partial class Util
         () => Files.Write(fileName, ObjectWriter.Write(obj)),
         failure => Log.Warning($"Failed to save list object to disk: {failure.Message}"));
 
-    /// <summary>Null when there is no such file. One that holds no <typeparamref name="T"/> is set aside, and gives null too.</summary>
+    /// <summary>
+    /// Null when there is no such file. One that holds no <typeparamref name="T"/> is set aside, and gives null too.
+    /// </summary>
     public static T? ReadObjectFromStorage<T>(string fileName) where T : class
     {
         if (!File.Exists(fileName))

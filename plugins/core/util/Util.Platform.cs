@@ -23,7 +23,8 @@ public static partial class Util
 
     private static bool IsListedIosDevice(string listPath, string logOrigin, string logLabel)
     {
-        if (DeviceInfoManager.GetPlatform() != Plateform.IOS || PlainJson.Parse(ReadFileFromResourceFolder(listPath)) is not List<object?> list)
+        if (DeviceInfoManager.GetPlatform() != Plateform.IOS
+            || PlainJson.Parse(ReadFileFromResourceFolder(listPath)) is not List<object?> list)
             return false;
         var model = DeviceInfoManager.GetDeviceModel() ?? "";
         var isListed = list.Any(entry => PlainJson.TextOf(entry) is { } part && model.Contains(part));

@@ -7,17 +7,21 @@ namespace QZPlugins.Utilities;
 // Values out of a parsed JSON object, and conversions from text. A number of the wrong kind is a failure for the caller.
 public static partial class Util
 {
-    public static object? GetObjectFromJson(ValueMap jsonData, string key, object? defValue = null) => jsonData.GetValueOrDefault(key, defValue);
+    public static object? GetObjectFromJson(ValueMap jsonData, string key, object? defValue = null) =>
+        jsonData.GetValueOrDefault(key, defValue);
 
     [return: NotNullIfNotNull(nameof(defValue))]
-    public static string? GetStringFromJson(ValueMap jsonData, string key, string? defValue) => GetValueFromDictonary(jsonData, key).Or(defValue);
+    public static string? GetStringFromJson(ValueMap jsonData, string key, string? defValue) =>
+        GetValueFromDictonary(jsonData, key).Or(defValue);
 
-    public static int GetIntFromJson(ValueMap jsonData, string key, int defValue) => Convert.ToInt32(GetObjectFromJson(jsonData, key, defValue));
+    public static int GetIntFromJson(ValueMap jsonData, string key, int defValue) =>
+        Convert.ToInt32(GetObjectFromJson(jsonData, key, defValue));
 
     public static float GetFloatFromJson(ValueMap jsonData, string key, float defValue) =>
         Convert.ToSingle(GetObjectFromJson(jsonData, key, defValue));
 
-    public static long GetLongFromJson(ValueMap jsonData, string key, long defValue) => (long)GetObjectFromJson(jsonData, key, defValue)!;
+    public static long GetLongFromJson(ValueMap jsonData, string key, long defValue) =>
+        (long)GetObjectFromJson(jsonData, key, defValue)!;
 
     public static bool GetBoolFromJson(ValueMap jsonData, string key, bool defValue) =>
         Attempt.Get(() => (bool)GetObjectFromJson(jsonData, key, defValue)!, defValue, Attempt.Warn);
@@ -32,7 +36,8 @@ public static partial class Util
         ? defaultValue
         : Attempt.Get(() => (T)TypeDescriptor.GetConverter(typeof(T)).ConvertFromString(value)!, defaultValue);
 
-    public static T ParseEnum<T>(string? value) where T : struct, Enum => Enum.TryParse<T>(value, out var member) ? member : default;
+    public static T ParseEnum<T>(string? value) where T : struct, Enum =>
+        Enum.TryParse<T>(value, out var member) ? member : default;
 
     /// <summary>A member without a description is a failure for the caller.</summary>
     public static string GetDescription(Enum value) =>

@@ -27,7 +27,8 @@ public static partial class NetworkUtil
         return answer.Text;
     }
 
-    private static WebAnswer Await(string url, string? data, HTTPMethod method, int timeoutInSec, string contentType, string acceptType)
+    private static WebAnswer Await(
+        string url, string? data, HTTPMethod method, int timeoutInSec, string contentType, string acceptType)
     {
         QZPluginsLogs.Log($"WebClientMethod()->>TimeOut: {timeoutInSec}, Url: {url}");
         var call = Compose(url, data, method, contentType) with

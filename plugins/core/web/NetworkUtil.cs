@@ -1,6 +1,9 @@
 namespace QZPlugins.Utilities;
 
-/// <summary>The framework's web requests, as routines that call back exactly once. All of them time out, after 20 s unless told otherwise.</summary>
+/// <summary>
+/// The framework's web requests, as routines that call back exactly once. All of them time out, after 20 s unless told
+/// otherwise.
+/// </summary>
 public static partial class NetworkUtil
 {
     public const string CONTENT_JSON = "application/json";
@@ -22,7 +25,8 @@ public static partial class NetworkUtil
     public static void WebRequest_Post(
         string? url, string? dataToSend, int timeoutInSec, Action<string?, ResponseHeader>? callback, string logPrefix,
         string contentType = CONTENT_JSON) => WebRequest_Post_With_Bytes(
-        url, dataToSend, timeoutInSec, (body, header) => callback.Raise(body is null ? null : Util.DecodeText(body), header), logPrefix, contentType);
+        url, dataToSend, timeoutInSec,
+        (body, header) => callback.Raise(body is null ? null : Util.DecodeText(body), header), logPrefix, contentType);
 
     public static void WebRequest_Post_With_Bytes(
         string? url, string? dataToSend, int timeoutInSec, Action<byte[]?, ResponseHeader>? callback, string logPrefix,
@@ -73,7 +77,8 @@ public static partial class NetworkUtil
         callback.Raise(exchange.Answer);
     }
 
-    private static IEnumerator<Wait> Fetch(WebCall call, string logPrefix, string announcement, string timeLabel, Action<WebAnswer> callback)
+    private static IEnumerator<Wait> Fetch(
+        WebCall call, string logPrefix, string announcement, string timeLabel, Action<WebAnswer> callback)
     {
         var watch = Watch.Start();
         var refusal = !Util.IsNetworkAvailable() ? "Network is Not Available" : call.Address.IsEmpty() ? "Url is null" : null;
@@ -95,5 +100,7 @@ public static partial class NetworkUtil
         : new WebCall(url) { Method = HttpMethod.Post, Body = data ?? "", ContentType = contentType };
 
     private static string? GetServerETag(WebAnswer answer) =>
-        answer.Error is null ? string.Concat((answer.Headers?.GetValueOrDefault("ETag") ?? "").Where(char.IsAsciiLetterOrDigit)) : null;
+        answer.Error is null
+            ? string.Concat((answer.Headers?.GetValueOrDefault("ETag") ?? "").Where(char.IsAsciiLetterOrDigit))
+            : null;
 }

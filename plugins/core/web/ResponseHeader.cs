@@ -5,5 +5,6 @@ public sealed record ResponseHeader(Dictionary<string, string>? headers = null, 
 {
     public bool IsSuccess => StatusCode == 200;
 
-    public string Date => headers?.FirstOrDefault(header => header.Key.Equals("Date", StringComparison.OrdinalIgnoreCase)).Value ?? "";
+    public string Date =>
+        headers?.FirstOrDefault(header => header.Key.Equals("Date", StringComparison.OrdinalIgnoreCase)).Value ?? "";
 }

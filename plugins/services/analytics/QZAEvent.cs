@@ -4,5 +4,6 @@ namespace QZPlugins;
 public sealed class QZAEvent : QZAEventBase
 {
     public void Send() =>
-        QZPluginsManager.SendAnalyticsEvent(name, AppendSemiColonsInSubEvent(EventPriority.NORMAL), currencyName, currencyValue, accountBalance);
+        QZPluginsManager.SendAnalyticsEvent(
+            name, AppendSemiColonsInSubEvent(EventPriority.NORMAL), currencyName, currencyValue, accountBalance);
 }

@@ -9,7 +9,8 @@ public class QZAEventBase
 
     public QZAEventBase() => networkState = Util.IsNetworkAvailable() ? "online" : "offline";
 
-    public QZAEventBase(string name, string subEvent, string currencyName, string currencyValue, string accountBalance, string timeStamp)
+    public QZAEventBase(
+        string name, string subEvent, string currencyName, string currencyValue, string accountBalance, string timeStamp)
     {
         (this.name, this.subEvent, this.timeStamp) = (name, subEvent, timeStamp);
         (this.currencyName, this.currencyValue, this.accountBalance) = (currencyName, currencyValue, accountBalance);
@@ -36,7 +37,8 @@ public class QZAEventBase
     }
 
     /// <summary>The sub-event and all parameters, joined by semicolons. The priority does not change it.</summary>
-    public string AppendSemiColonsInSubEvent(EventPriority eventPriority) => subEventName = $"{subEvent};{string.Join(';', parameters)}";
+    public string AppendSemiColonsInSubEvent(EventPriority eventPriority) =>
+        subEventName = $"{subEvent};{string.Join(';', parameters)}";
 
     /// <summary>Only joins the text: a plain record has nowhere to go.</summary>
     public void Send(EventPriority eventPriority) => AppendSemiColonsInSubEvent(eventPriority);

@@ -2,14 +2,17 @@ using QZPlugins.GameBalancing;
 
 namespace QZPlugins;
 
-/// <summary>The player's country, in upper case: kept in the preferences, and asked of the country service when missing or old.</summary>
+/// <summary>
+/// The player's country, in upper case: kept in the preferences, and asked of the country service when missing or old.
+/// </summary>
 public sealed class QZCountryUtil
 {
     public const string PREF_KEY_COUNTRY_NAME = "QZ_PLUGINS_COUNTRY_NAME";
     public const string PREF_KEY_COUNTRY_CODE = "QZ_PLUGINS_COUNTRY_CODE";
     public const string PREF_KEY_LAST_SERVER_HIT = "QZ_COUNTRY_LAST_SERVER_HIT";
 
-    private const string LookupLog = "QZCountryUtil.RequestForUserLocation->>", RefreshLog = "QZCountryUtil->>CanRefreshUserCountryFromServer->>";
+    private const string LookupLog = "QZCountryUtil.RequestForUserLocation->>";
+    private const string RefreshLog = "QZCountryUtil->>CanRefreshUserCountryFromServer->>";
 
     private bool isRequestInProgress;
     private Action<string?, string?>? waiting;
@@ -33,9 +36,11 @@ public sealed class QZCountryUtil
 
     public static string GetCountryCode() => Instance.CountryCode ?? "";
 
-    public static void GetCountryName_Callback(Action<string?> callback) => Answer(GetCountryNameFromLocalCache(), callback, (name, _) => name);
+    public static void GetCountryName_Callback(Action<string?> callback) =>
+        Answer(GetCountryNameFromLocalCache(), callback, (name, _) => name);
 
-    public static void GetCountryCode_Callback(Action<string?> callback) => Answer(GetCountryCodeFromLocalCache(), callback, (_, code) => code);
+    public static void GetCountryCode_Callback(Action<string?> callback) =>
+        Answer(GetCountryCodeFromLocalCache(), callback, (_, code) => code);
 
     public static string? GetCountryNameFromLocalCache() => QZPlayerPref.GetString(PREF_KEY_COUNTRY_NAME);
 
@@ -51,7 +56,8 @@ public sealed class QZCountryUtil
     {
         if (GameBalancingPlugin.GetVariableValue("QZ_COUNTRY_SERVER_REFRESH_DAYS") is not { Length: > 0 } days)
             return false;
-        var (interval, last, now) = (double.Parse(days) * TimeSpan.MillisecondsPerDay, QZPlayerPref.GetLong(PREF_KEY_LAST_SERVER_HIT), Now);
+        var interval = double.Parse(days) * TimeSpan.MillisecondsPerDay;
+        var (last, now) = (QZPlayerPref.GetLong(PREF_KEY_LAST_SERVER_HIT), Now);
         QZPluginsLogs.Log($"{RefreshLog}last: {last}, current: {now}, DiffFromBackend: {interval}, DiffInDevice: {now - last}");
         var isDue = interval > 0 && interval < now - last;
         QZPluginsLogs.Log($"{RefreshLog}result: {isDue}");
@@ -96,7 +102,8 @@ public sealed class QZCountryUtil
     private static string? Read(Dictionary<string, string> headers, string header, string logLabel)
     {
         var value = headers.GetValueOrDefault(header).Or(null)?.ToUpperInvariant();
-        QZPluginsLogs.Log(LookupLog + (value is null ? $"{header} not present in header or value is null" : $"{logLabel}: {value}"));
+        QZPluginsLogs.Log(
+            LookupLog + (value is null ? $"{header} not present in header or value is null" : $"{logLabel}: {value}"));
         return value;
     }
 

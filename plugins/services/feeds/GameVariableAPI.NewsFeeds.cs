@@ -8,7 +8,8 @@ public static partial class GameVariableAPI
     {
         if (jsonSchema is not null)
         {
-            QZEngineManager.Start(PrepareNewsFeedList([.. jsonSchema.newsFeedList ?? []], shouldLoadImagesInMemory, onNewsFeedDownloadCallback));
+            QZEngineManager.Start(
+                PrepareNewsFeedList([.. jsonSchema.newsFeedList ?? []], shouldLoadImagesInMemory, onNewsFeedDownloadCallback));
             return;
         }
         QZPluginsLogs.Log("PrepareNewsFeedList()->>" + NotInitialized);
@@ -19,7 +20,8 @@ public static partial class GameVariableAPI
 
     public static void DestroyNewsFeedListImages() => jsonSchema?.DestroyNewsFeedListImages();
 
-    private static IEnumerator<Wait> PrepareNewsFeedList(List<NewsFeed> feeds, bool shouldLoadInMemory, Action<List<NewsFeed>?, bool> callback)
+    private static IEnumerator<Wait> PrepareNewsFeedList(
+        List<NewsFeed> feeds, bool shouldLoadInMemory, Action<List<NewsFeed>?, bool> callback)
     {
         QZPluginsLogs.Log("ServerNewsFeedCount: " + feeds.Count);
         foreach (var feed in feeds)

@@ -16,7 +16,8 @@ public sealed partial class JsonSchema
             QZPluginsLogs.Log("Latest News Feed List is Empty");
             return;
         }
-        var seen = (PlainJson.Parse(Util.ReadFile(DeviceCopyPath)) as List<object?> ?? []).OfType<ValueMap>().Select(feed => new NewsFeed(feed)).ToList();
+        var deviceCopy = PlainJson.Parse(Util.ReadFile(DeviceCopyPath)) as List<object?> ?? [];
+        var seen = deviceCopy.OfType<ValueMap>().Select(feed => new NewsFeed(feed)).ToList();
         QZPluginsLogs.Log(seen.Count == 0 ? "Local News Feed List is Empty" : "Start Checking For News Feed updates");
         foreach (var feed in newsFeedList)
             if (seen.Find(old => old.Id == feed.Id) is { } old && (old.Version != feed.Version || old.Language != feed.Language))
@@ -27,7 +28,8 @@ public sealed partial class JsonSchema
             DownloadNewsFeedImages(shouldLoadInMemory: false);
     }
 
-    public void DownloadNewsFeedImages(bool shouldLoadInMemory) => newsFeedList?.ForEach(feed => feed.DownloadImages(shouldLoadInMemory));
+    public void DownloadNewsFeedImages(bool shouldLoadInMemory) =>
+        newsFeedList?.ForEach(feed => feed.DownloadImages(shouldLoadInMemory));
 
     public void DestroyNewsFeedListImages()
     {

@@ -11,7 +11,8 @@ internal sealed class NewsFeedImage(NewsFeed feed, string slot, string url, stri
 
     public bool IsDownloaded => Util.IsFileExist(FilePath);
 
-    private string FileName => $"{slot.ToLowerInvariant()}.{(url.Split('.')[^1] is ("jpeg" or "png") and var extension ? extension : "jpg")}";
+    private string FileName =>
+        $"{slot.ToLowerInvariant()}.{(url.Split('.')[^1] is ("jpeg" or "png") and var extension ? extension : "jpg")}";
 
     private string FilePath => folder + FileName;
 

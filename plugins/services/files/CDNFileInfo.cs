@@ -2,7 +2,9 @@ using QZPlugins.GameBalancing;
 
 namespace QZPlugins.GameVariables;
 
-/// <summary>One downloadable file. The copy on the device, and its version tag, change only once a new one is decoded and written.</summary>
+/// <summary>
+/// One downloadable file. The copy on the device, and its version tag, change only once a new one is decoded and written.
+/// </summary>
 public sealed class CDNFileInfo
 {
     internal const string Folder = "/CDN_Files/";

@@ -28,8 +28,11 @@ public static partial class GameVariableAPI
         JsonSchema.StartFilesDownload(files);
     }
 
-    /// <summary>Only compares: nothing is stored, deleted or downloaded. Here an answer counts only when its status says "ok".</summary>
-    public static IEnumerator<Wait> IsAnyRequiredFileChangeOnServer(string gameId, string url, Action<bool> callback, bool isNewsFeedsEnabled) =>
+    /// <summary>
+    /// Only compares: nothing is stored, deleted or downloaded. Here an answer counts only when its status says "ok".
+    /// </summary>
+    public static IEnumerator<Wait> IsAnyRequiredFileChangeOnServer(
+        string gameId, string url, Action<bool> callback, bool isNewsFeedsEnabled) =>
         GetJSONFromServer(gameId, url, answer =>
         {
             var required = answer is not null && answer.ContainsKey("status") ? JsonSchema.Parse(answer)?.requiredFiles ?? [] : [];

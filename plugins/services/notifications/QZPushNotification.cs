@@ -101,7 +101,8 @@ public sealed class QZPushNotification : Component, IMessageReceiver
     }
 
     /// <param name="timeInMillis">The delay until it is shown.</param>
-    public static void ScheduleLocalNotification(PushNotificationData pushData, long timeInMillis, string? imagePathInStreamingAsset)
+    public static void ScheduleLocalNotification(
+        PushNotificationData pushData, long timeInMillis, string? imagePathInStreamingAsset)
     {
         pushData.channelName = pushData.channelName.Or("QuenzilGames");
         if (Platform.IsAndroidFamily)

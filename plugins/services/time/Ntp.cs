@@ -25,7 +25,9 @@ internal static class Ntp
         RandomNumberGenerator.Fill(request.AsSpan(TransmitStamp));
 
         var answer = Errand.Await(Errand.Exchange(peer, Timeout, giveUp => Exchange(peer, request, giveUp)));
-        return IsAnswerTo(request, answer) ? GetTimeFromNTPServerResponse(answer) : throw new InvalidDataException("Not an answer to our request.");
+        return IsAnswerTo(request, answer)
+            ? GetTimeFromNTPServerResponse(answer)
+            : throw new InvalidDataException("Not an answer to our request.");
     }
 
     private static async Task<byte[]> Exchange(Uri peer, byte[] request, CancellationToken giveUp)

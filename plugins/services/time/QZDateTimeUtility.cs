@@ -1,6 +1,8 @@
 namespace QZPlugins;
 
-/// <summary>A simpler web clock: the date of one web page, run on by a stopwatch. Until it has one, it gives the device's time.</summary>
+/// <summary>
+/// A simpler web clock: the date of one web page, run on by a stopwatch. Until it has one, it gives the device's time.
+/// </summary>
 public static class QZDateTimeUtility
 {
     private static readonly Timer Clock = new();
@@ -17,5 +19,6 @@ public static class QZDateTimeUtility
 
     public static DateTime GetCurrentUTCTime() => Clock.CurrentDateTime;
 
-    public static DateTime GetCurrentLocalTime() => TimeZoneInfo.ConvertTimeFromUtc(GetCurrentUTCTime(), WallClock.Provider.LocalTimeZone);
+    public static DateTime GetCurrentLocalTime() =>
+        TimeZoneInfo.ConvertTimeFromUtc(GetCurrentUTCTime(), WallClock.Provider.LocalTimeZone);
 }

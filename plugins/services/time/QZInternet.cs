@@ -9,7 +9,9 @@ public sealed partial class QZInternet : Component
 
     /// <summary>Made on first use. Main thread only.</summary>
     public static QZInternet Instance =>
-        instance is { IsDestroyed: false } ? instance : instance = Scenes.Persistent.AddChild("QZInternetPlugin").Add(new QZInternet());
+        instance is { IsDestroyed: false }
+            ? instance
+            : instance = Scenes.Persistent.AddChild("QZInternetPlugin").Add(new QZInternet());
 
     public QZInternetConfigData configData { get; private set; } = QZInternetConfigData.GetDefaultData();
 
@@ -28,7 +30,8 @@ public sealed partial class QZInternet : Component
         QZPluginsLogs.Log("QZInternet->>Fetching time from Internet Start");
         var walker = new QZInternetThread(configData);
         Errand.StartWorker(() =>
-            QZPluginsLogs.Log("QZInternet->>Fetching time from Internet End, currMillis: " + walker.GetCurrentMillis(callback, out _)));
+            QZPluginsLogs.Log(
+                "QZInternet->>Fetching time from Internet End, currMillis: " + walker.GetCurrentMillis(callback, out _)));
     }
 
     protected override void OnWake()

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace QZPlugins;
 
-/// <summary>The time sources and the connectivity monitor's intervals. Read from a file, it has only the members that the file holds.</summary>
+/// <summary>
+/// The time sources and the connectivity monitor's intervals. Read from a file, it has only the members that the file holds.
+/// </summary>
 public sealed class QZInternetConfigData
 {
     public const int MAX_RETRY_TO_BLACK_LIST = 1000;

@@ -1,6 +1,8 @@
 namespace QZPlugins;
 
-/// <summary>Walks the time sources until one answers. It holds its thread meanwhile, so it runs on workers only. 0 means no time.</summary>
+/// <summary>
+/// Walks the time sources until one answers. It holds its thread meanwhile, so it runs on workers only. 0 means no time.
+/// </summary>
 public sealed partial class QZInternetThread(QZInternetConfigData configData)
 {
     private const int NoAnswer = 404, Answered = 200, PauseAfterFailure = 1000;
@@ -57,7 +59,8 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
             return Math.Max(Util.GetMillisFromServerTime(date), 0);
         QZPluginsLogs.Log(Origin + (headers is null ? "Headers are null" : "No date found in header"));
         if (headers is not null)
-            QZPluginsLogs.Log($"{Origin}Headers: {string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, "))}");
+            QZPluginsLogs.Log(
+                $"{Origin}Headers: {string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, "))}");
         return 0;
     }
 

@@ -75,7 +75,8 @@ public class Timer
     /// <summary>Asks the time sources, and calls back on the main thread with the time found, or 0.</summary>
     /// <param name="timeoutInSec">The wait for each attempt. A worker that answers later still offers its time to the clock.</param>
     public void RefreshCurrentTimeFromServer(Action<long>? callback, int retryCount, int timeoutInSec) =>
-        QZInternet.Instance.StartRoutine(Refresh(callback, retryCount, timeoutInSec > 0 ? timeoutInSec : QZTimer.SecondsPerAttempt));
+        QZInternet.Instance.StartRoutine(
+            Refresh(callback, retryCount, timeoutInSec > 0 ? timeoutInSec : QZTimer.SecondsPerAttempt));
 
     private IEnumerator<Wait> Refresh(Action<long>? callback, int attempts, int timeoutInSec)
     {

@@ -17,7 +17,8 @@ public static class GameBalancingPlugin
 
     public static bool IsAllRequiredFilesDownload { get; internal set; }
 
-    public static bool IsBuildVersionChanged => QZPlayerPref.GetString(BuildVersionKey, "-1") != DeviceInfoManager.GetBuildVersion();
+    public static bool IsBuildVersionChanged =>
+        QZPlayerPref.GetString(BuildVersionKey, "-1") != DeviceInfoManager.GetBuildVersion();
 
     /// <summary>The callback runs once on every path, and before this returns when there is no server to wait for.</summary>
     public static void Initialize(string language, bool shouldDownloadNewsFeedImages, Action? callback, bool isNewsFeedsEnabled)
@@ -34,19 +35,23 @@ public static class GameBalancingPlugin
 
     public static string? GetVariableValue(string variableName) => GameVariableAPI.GetVariableValue(variableName);
 
-    public static T GetVariableValue<T>(string variableName, T defaultValue) => Util.ConvertStringTo(GetVariableValue(variableName), defaultValue);
+    public static T GetVariableValue<T>(string variableName, T defaultValue) =>
+        Util.ConvertStringTo(GetVariableValue(variableName), defaultValue);
 
-    public static string? GetFileData(string fileName, bool isLocalFileEncrypted = false) => GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
+    public static string? GetFileData(string fileName, bool isLocalFileEncrypted = false) =>
+        GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
 
     public static byte[]? GetFileData_Bytes(string fileName) => GameVariableAPI.GetFileData_Bytes(fileName);
 
     /// <summary>The packaged copy, whatever has been downloaded.</summary>
-    public static string? GetDefaultFileData(string fileName, bool isLocalFileEncrypted) => PackagedFiles.Text(fileName, isLocalFileEncrypted);
+    public static string? GetDefaultFileData(string fileName, bool isLocalFileEncrypted) =>
+        PackagedFiles.Text(fileName, isLocalFileEncrypted);
 
     public static bool IsAllRequiredFilesDownloadComplete()
     {
         var required = GameVariableAPI.GetAllRequiredFilesInfo() ?? [];
-        required.ForEach(file => QZPluginsLogs.Log($"FileName: {file.name}, isRequiredOnLaunch: True, isFileDownloaded: {file.isFileDownloaded}"));
+        required.ForEach(file =>
+            QZPluginsLogs.Log($"FileName: {file.name}, isRequiredOnLaunch: True, isFileDownloaded: {file.isFileDownloaded}"));
         var isComplete = required.All(file => file.isFileDownloaded);
         QZPluginsLogs.Log("GameBalancingPlugin.IsAllRequiredFilesDownloaded()->>Returning: " + isComplete);
         return isComplete;
@@ -55,7 +60,8 @@ public static class GameBalancingPlugin
     public static bool IsAllFilesDownloaded()
     {
         var isComplete = GameVariableAPI.GetAllFilesInfo()?.All(file => file.isFileDownloaded);
-        Log.Info("GameBalancingPlugin.IsAllFilesDownloaded()->>Returning" + (isComplete is null ? ": true" : $" Result: {isComplete}"));
+        Log.Info(
+            "GameBalancingPlugin.IsAllFilesDownloaded()->>Returning" + (isComplete is null ? ": true" : $" Result: {isComplete}"));
         return isComplete ?? true;
     }
 
@@ -73,7 +79,8 @@ public static class GameBalancingPlugin
         const string Origin = "GameBalancingPlugin.IsAnyRequiredFileChangeOnServer()->>";
         var project = ProjectManager.GetInstance();
         var hasStarted = IsAllFilesDownloaded() && Attempt.Do(
-            () => QZEngineManager.Start(GameVariableAPI.IsAnyRequiredFileChangeOnServer(project.GameId, project.gameVariableApiUrl, callback, false)),
+            () => QZEngineManager.Start(GameVariableAPI.IsAnyRequiredFileChangeOnServer(project.GameId, project.gameVariableApiUrl,
+                callback, false)),
             Origin + "Exception, Message: ");
         if (hasStarted)
             return;

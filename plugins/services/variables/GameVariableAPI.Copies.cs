@@ -31,16 +31,20 @@ public static partial class GameVariableAPI
     public static ValueMap? GetLocalDefaultData()
     {
         QZPluginsLogs.Log("Reading Default Local data");
-        return defaultLocalJsonData ??= ReadCopy("GVDefaultData", CryptoUtil.DecryptResource(Util.ReadFileFromResourceFolder(DefaultCopyPath)));
+        return defaultLocalJsonData ??=
+            ReadCopy("GVDefaultData", CryptoUtil.DecryptResource(Util.ReadFileFromResourceFolder(DefaultCopyPath)));
     }
 
-    /// <summary>Whether the copy was written. An answer without variables is stored with those of the copy that it replaces.</summary>
+    /// <summary>
+    /// Whether the copy was written. An answer without variables is stored with those of the copy that it replaces.
+    /// </summary>
     public static bool UpdateLocalUpdatedJson(ValueMap answer)
     {
         var copy = new ValueMap(answer);
         if (VariablesOf(answer) is null && VariablesOf(GetLocalUpdatedData()) is { } kept)
             copy[JsonSchema.VariablesKey] = kept;
-        if (CryptoUtil.EncryptData(PlainJson.Write(copy)) is not { Length: > 0 } text || !Util.WriteFile(StoredCopyPath, text, append: false))
+        if (CryptoUtil.EncryptData(PlainJson.Write(copy)) is not { Length: > 0 } text
+            || !Util.WriteFile(StoredCopyPath, text, append: false))
         {
             QZPluginsLogs.Log("Unable To save Updated Server Json");
             return false;

@@ -15,7 +15,8 @@ public static partial class GameVariableAPI
     public static JsonSchema? jsonSchema { get; private set; }
 
     /// <summary>Calls back exactly once. Refused while a file of the answer in force is still to be downloaded.</summary>
-    public static void Initialize(string gameId, string url, bool shouldDownloadNewsFeedImages, Action? callback, bool isNewsFeedsEnabled)
+    public static void Initialize(
+        string gameId, string url, bool shouldDownloadNewsFeedImages, Action? callback, bool isNewsFeedsEnabled)
     {
         if (!GameBalancingPlugin.IsAllFilesDownloaded())
         {
@@ -40,7 +41,8 @@ public static partial class GameVariableAPI
 
     public static string? GetVariableValue(string variableName) => Started()?.getVariableValue(variableName, null);
 
-    public static string? GetVariableValue(string variableName, string? defaultValue) => GetVariableValue(variableName).Or(defaultValue);
+    public static string? GetVariableValue(string variableName, string? defaultValue) =>
+        GetVariableValue(variableName).Or(defaultValue);
 
     public static string GetDataToSendToServer(string gameId, bool isNewsFeedsEnabled)
     {
@@ -75,7 +77,8 @@ public static partial class GameVariableAPI
         if (jsonData is null || JsonSchema.Parse(jsonData) is not { } record)
             return null;
         record.gameVariables ??= VariablesOf(GetLocalUpdatedData()) ?? VariablesOf(GetLocalDefaultData());
-        var isNews = isServerData && (GetLocalUpdatedData() is null || record.gameVariableVersion != GetLocalGameVariablesVersion());
+        var isNews =
+            isServerData && (GetLocalUpdatedData() is null || record.gameVariableVersion != GetLocalGameVariablesVersion());
         if (isNews && UpdateLocalUpdatedJson(jsonData))
             UpdateLocalGameVariablesVersion(record.gameVariableVersion);
         if (Math.Max(record.cohortId, 0) != GetLocalCohortId())

@@ -45,7 +45,8 @@ public sealed partial class JsonSchema
             QZEngineManager.Start(file.DownloadFile_Bytes());
     }
 
-    public string? getVariableValue(string name, string? defaultValue) => PlainJson.TextOf(gameVariables?.GetValueOrDefault(name)) ?? defaultValue;
+    public string? getVariableValue(string name, string? defaultValue) =>
+        PlainJson.TextOf(gameVariables?.GetValueOrDefault(name)) ?? defaultValue;
 
     /// <summary>The required files come first; the others follow once all of those are there.</summary>
     public void DownloadFiles()

@@ -18,12 +18,17 @@ internal sealed class Batches
     private readonly List<Placement> placements = [];
     private Lens lens;
     private Sky? sky;
+    private long picturesOutdoors;
+    private bool isRehearsal;
 
     public ReadOnlySpan<Batch> All => CollectionsMarshal.AsSpan(inUse);
 
     public void Begin(in Lens newLens, Sky? newSky)
     {
         (lens, sky) = (newLens, newSky);
+
+        // One early picture goes through the melting shaders, which looks no different, so that they are not compiled in mid-flight.
+        isRehearsal = sky is not null && ++picturesOutdoors == 2;
         foreach (var batch in inUse)
         {
             batch.Kind = default;
@@ -90,7 +95,7 @@ internal sealed class Batches
         if (byKind.TryGetValue(kind, out var batch))
             return batch;
         batch = byKind[kind] = spare.TryPop(out var old) ? old : new Batch();
-        (batch.Kind, batch.Distance, batch.Melts) = (kind, float.PositiveInfinity, false);
+        (batch.Kind, batch.Distance, batch.Melts) = (kind, float.PositiveInfinity, isRehearsal);
         inUse.Add(batch);
         return batch;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Hollowtide.Desktop;
@@ -11,16 +12,18 @@ internal sealed class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        var indices = new int[mesh.Indices.Length];
+        var scratch = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        var indices = scratch.AsSpan(0, mesh.Indices.Length);
         var (plainEnd, patternedStart) = (0, indices.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var isPlain = mesh.Vertices[mesh.Indices[i]].Pattern is Pattern.None or Pattern.Glow;
             var place = isPlain ? (plainEnd += 3) - 3 : patternedStart -= 3;
-            mesh.Indices.Slice(i, 3).CopyTo(indices.AsSpan(place));
+            mesh.Indices.Slice(i, 3).CopyTo(indices[place..]);
         }
         Shape = new GpuShape(mesh.Vertices, indices);
         (Plain, Patterned, Whole) = ((0, plainEnd), (plainEnd, indices.Length - plainEnd), (0, indices.Length));
+        ArrayPool<int>.Shared.Return(scratch);
     }
 
     public GpuShape Shape { get; }

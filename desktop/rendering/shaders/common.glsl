@@ -15,7 +15,7 @@ layout(std140) uniform Setting {
 #define isIndoors moment.w
 
 // How far a moving shadow turns sunlit ground toward its own colour.
-const float shadowDepth = 0.36;
+const float shadowDepth = 0.38;
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 

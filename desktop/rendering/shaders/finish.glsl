@@ -11,7 +11,11 @@ void main() {
 #else
 uniform sampler2DMS samples;
 
-vec3 sampled(int number) { return texelFetch(samples, ivec2(place), number).rgb; }
+// Squares are near enough to amounts of light. Averaging the colours as they are would make dark lines look like rope.
+vec3 light(int number) {
+    vec3 colour = texelFetch(samples, ivec2(place), number).rgb;
+    return colour * colour;
+}
 
-void main() { pixel = vec4((sampled(0) + sampled(1) + sampled(2) + sampled(3)) * 0.25, 1.0); }
+void main() { pixel = vec4(sqrt((light(0) + light(1) + light(2) + light(3)) * 0.25), 1.0); }
 #endif

@@ -8,5 +8,5 @@ void main() {
     gl_Position = overKerbs(position - sun.xyz * ((position.y + eyeHeight - 0.03) / sun.y));
 }
 #else
-void main() { pixel = vec4(ink.rgb * vec3(0.2, 0.8, 1.15), 0.0); }
+void main() { pixel = vec4(ink.rgb * vec3(0.25, 0.7, 1.45), 0.0); }
 #endif

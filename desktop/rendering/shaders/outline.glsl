@@ -10,10 +10,17 @@ void main() {
     vec3 position = placedPosition();
     float size = min(1.0, length(placeY.xyz) * 4.0);
 
-    // A line much thinner than a pixel would break up.
-    float width = clamp(length(position) * pixelSize * 0.9, swell.x, swell.x * 2.5) * size;
+    // A line as thin as a pixel would break up.
+    float width = clamp(length(position) * pixelSize * 1.6, swell.x * 1.25, swell.x * 3.0) * size;
+
+    // Swelling across the line of sight keeps the line even, and stepping back keeps it out of the model's own creases.
+    // Near the ground it steps forward, or it would be buried.
+    vec3 ray = normalize(position);
+    vec3 normal = placedNormal();
+    vec3 across = normal - ray * dot(normal, ray);
+    float back = isIndoors > 0.0 ? 1.5 : clamp((position.y + eyeHeight) * 5.0 - 1.0, -1.0, 1.5);
     colour = mix(ink.rgb, horizon.rgb, hazeAt(length(position.xz)));
-    gl_Position = toClip * vec4(position + placedNormal() * width, 1.0);
+    gl_Position = toClip * vec4(position + (across / max(length(across), 0.45) + ray * back) * width, 1.0);
 }
 #else
 void main() { pixel = vec4(colour, 1.0); }

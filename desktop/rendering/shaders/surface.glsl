@@ -31,7 +31,7 @@ const float glowing = 9.0;
 vec4 lightOn(vec3 normal, vec3 colour) {
     float toSun = dot(normal, sun.xyz);
     vec3 fromSky = skylight.rgb * (1.0 + normal.y * vec3(0.0, 0.02, 0.05) + toSun * 0.06);
-    vec3 fromGround = vec3(0.13, 0.075, 0.0) * (1.0 - abs(normal.y));
+    vec3 fromGround = vec3(0.16, 0.08, 0.02) * (1.0 - abs(normal.y));
     return vec4((fromSky + fromGround) * (0.85 + 0.17 * colour), smoothstep(-0.04, 0.22, toSun) * 0.6 + saturate(toSun * 1.3) * 0.4);
 }
 
@@ -106,7 +106,7 @@ void main() {
     float edge = 1.0 - saturate(-dot(ray, normal));
     float rim = edge * edge * edge * 0.32 * saturate(normal.y * 0.6 + 0.7) * (1.0 + gloss);
     float glint = saturate(dot(normal, normalize(sun.xyz - ray)) * 14.0 - 13.0);
-    lit += (horizon.rgb - lit * 0.6) * rim + sunlight.rgb * (glint * glint * gloss * sunny * 0.75);
+    lit += (colour.rgb * 0.75 + 0.2) * horizon.rgb * rim + sunlight.rgb * (glint * glint * gloss * sunny * 0.75);
     lit = facing.w > 0.5 ? colour.rgb : lit;
 #endif
 

@@ -8,7 +8,9 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
     private const float PixelPerHeight = 0.002f;
 
     private readonly Dictionary<string, Map> maps = [];
-    private readonly GpuTexture unshaded = new(1, 1, [0, 0, 0, 0], GLEnum.ClampToEdge, blendsSizes: false);
+
+    // It has the proportions of a real map, or a software driver would compile every shader once for each.
+    private readonly GpuTexture unshaded = new(4, 3, new byte[4 * 3 * 4], GLEnum.ClampToEdge, blendsSizes: false);
     private BakedShadows? pieceAtEye;
     private Vector3 eye;
 

@@ -43,7 +43,7 @@ internal sealed class SpriteBatch
     {
         if (runs.Count == 0 || runs[^1].Texture != texture)
             runs.Add((texture, corners.Count));
-        corners.AddRange([a, b, c, c, b, d]);
+        corners.AddRange((ReadOnlySpan<Corner>)[a, b, c, c, b, d]);
     }
 
     public void Flush(Depth depth)

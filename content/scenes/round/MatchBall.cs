@@ -10,7 +10,7 @@ internal static class MatchBall
     public static BallScript Build(Material leather)
     {
         var ball = new SceneObject("Ball");
-        var streak = new Trail { Width = 0.7f, Seconds = 0.12f, Colour = Palette.White with { A = 0.85f }, Enabled = false };
+        var streak = new Trail { Width = 0.55f, Seconds = 0.12f, Colour = Palette.White with { A = 0.85f }, Enabled = false };
         ball.AddChild("Look").With(new Model(Balls.Mesh) { Material = leather, Shadow = Shadow.Spot }, streak, new BallLook { Streak = streak });
         return ball.Add(new BallScript
         {

@@ -49,7 +49,9 @@ internal static class Spawners
     private static SceneObject Board()
     {
         var board = TargetBoard.Build();
-        return board.With(Trigger(TargetBoard.Radius + Reach), new BoardBreaking { BoardBreakingEffect = Impacts.BoardBreak, BoardAnimator = board.Get<Animator>() });
+        return board.With(
+            Trigger(TargetBoard.Radius + Reach),
+            new BoardBreaking { BoardBreakingEffect = Impacts.BoardBreak, BoardAnimator = board.Get<Animator>() });
     }
 
     private static SphereCollider Trigger(float radius) => new() { IsTrigger = true, Radius = radius };

@@ -1,3 +1,5 @@
+using UISystem;
+
 namespace Hollowtide;
 
 /// <summary>The crease, and the friends who take turns at it. What the player does there is in Batsman.Input.cs.</summary>
@@ -50,6 +52,9 @@ public sealed partial class Batsman : Singleton<Batsman>
     public void ChangeBatModel() => Selected.ChangeBatModel();
 
     public void PlayShot() => Selected.DoShot(Selected.shotDelay[(int)currentShot]);
+
+    /// <summary>Explains the swipe.</summary>
+    public void Tutorial() => ViewController.Instance.ShowPopup(PopupName.SwipeControl);
 
     /// <summary>Puts a new copy of the selected bat into a hand, in place of the one that it held.</summary>
     internal SceneObject HandBatTo(SceneObject wrist, SceneObject? held)

@@ -160,5 +160,6 @@ public sealed class Baller : RoundWatcher<Baller>
         Ball.BallEffectsHandler.SetTrailColor((int)currentBaller);
     }
 
-    private void PlaceBorders(Vector3 level) => (LeftBorder.Position, RightBorder.Position) = (level with { X = -BorderX }, level with { X = BorderX });
+    private void PlaceBorders(Vector3 level) =>
+        (LeftBorder.Position, RightBorder.Position) = (level with { X = -BorderX }, level with { X = BorderX });
 }

@@ -126,6 +126,12 @@ public sealed class BallerControlling : Component
         (Ball.Object.LocalPosition, Ball.Object.LocalRotation) = (BallInitialPos.LocalPosition, BallInitialPos.LocalRotation);
     }
 
+    /// <summary>Lets one frame pass.</summary>
+    public IEnumerator<Wait> BallResetter()
+    {
+        yield return Wait.NextFrame;
+    }
+
     protected override void OnEnabled() => Helper.Execute(this, TakeTheBall, PlacingDelay);
 
     protected override void OnDisabled() => StopRoutines();

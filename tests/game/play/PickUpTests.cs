@@ -49,7 +49,8 @@ public class PickUpTests
     [Fact]
     public void The_letters_on_offer_are_those_that_the_word_lacks_with_its_last_kept_back() => Installation.LaunchOnce(run =>
     {
-        foreach (var (word, collected, offered) in ((string, string, string)[])[("Apple", "     ", "ALP"), ("apple", "appl ", "E"), ("a-b", "x", "A")])
+        (string, string, string)[] table = [("Apple", "     ", "ALP"), ("apple", "appl ", "E"), ("a-b", "x", "A")];
+        foreach (var (word, collected, offered) in table)
         {
             Arc.UpdateList(word, collected);
             for (var i = 0; i < 40; i++)

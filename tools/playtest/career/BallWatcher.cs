@@ -21,7 +21,8 @@ internal sealed class BallWatcher : Component
 
     private static string? KindOf(string tag) => tag switch
     {
-        Tags.Buildings or Tags.Shop or Tags.Hotel or Tags.Stadium or Tags.Jail or Tags.PoliceStation or Tags.PoliceTower or Tags.IceCream => "Building",
+        Tags.Buildings or Tags.Shop or Tags.Hotel or Tags.Stadium or Tags.Jail
+            or Tags.PoliceStation or Tags.PoliceTower or Tags.IceCream => "Building",
         Tags.Car or Tags.Bus or Tags.Truck => "Car",
         Tags.River => "River",
         Tags.Trees => "Tree",

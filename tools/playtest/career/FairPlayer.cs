@@ -2,7 +2,7 @@ using UISystem;
 
 namespace Hollowtide.Playtest;
 
-/// <summary>Plays by pointer alone, with the timing of a practised human, and spends all that it earns.</summary>
+/// <summary>Bats and shops by pointer, with the timing of a practised human, and spends all that it earns.</summary>
 internal sealed class FairPlayer(Run run, int seed)
 {
     private const float TimingError = 0.06f;
@@ -23,15 +23,18 @@ internal sealed class FairPlayer(Run run, int seed)
     public void BuyUpgrades()
     {
         var module = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades;
+
+        // This player watches no videos, and a card that is offered for one cannot be bought until it has been watched.
+        module.CurrentRunCount = 0;
         var cards = module.upgradeUI.ToList();
         while (cards.MinBy(card => Session.GetUpgradeCost(card.upgrade)) is { } cheapest && Session.CanUpgrade(cheapest.upgrade))
         {
             if (module.activeUpgradeUI != cheapest)
                 run.Tap(cheapest.upgrade.ToString());
             run.Wait(SecondsToReadACard);
-            if (run.CanTap($"Buy {cheapest.upgrade}") && !cheapest.isRewardUpgrade)
-                run.Tap($"Buy {cheapest.upgrade}");
-            else
+            var level = Session.GetUpgradeLevel(cheapest.upgrade);
+            run.Tap($"Buy {cheapest.upgrade}");
+            if (Session.GetUpgradeLevel(cheapest.upgrade) == level)
                 cards.Remove(cheapest);
         }
         run.WaitUntil(() => module.activeUpgradeUI is null);

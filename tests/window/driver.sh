@@ -46,6 +46,14 @@ start_game() {
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
+# Turns the year wheel a step back, and presses Select.
+chooses_an_age() {
+    click 448 672 && sleep 0.5 && click 270 843 && sleep 0.5
+    grep -qs 'User Age is' "$data/log.txt"
+}
+
+shows_the_banner() { [[ $(picture '%[hex:p{4,956}]') == 1D2A4D* ]]; }
+
 # stop_game SIGNAL: the program must end well, having said nothing and logged no error.
 stop_game() {
     kill "-$1" "$game"

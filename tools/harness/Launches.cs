@@ -42,6 +42,7 @@ public static class Launches
         public void ChooseAge(int age)
         {
             run.WaitUntil(() => run.CanTap("Earlier"), what: "the age gate");
+            run.Wait(0.5f);
             var steps = age - (int)AgeGateManager.UsualLegalAge;
             for (var step = 0; step < (steps > 0 ? steps : 1 - steps); step++)
                 run.Tap(steps > 0 ? "Earlier" : "Later");

@@ -1,3 +1,4 @@
+using System.Text;
 using Hollowtide.Device;
 using QZPlugins.AdMediation;
 
@@ -6,6 +7,10 @@ namespace Hollowtide.Harness;
 /// <summary>Deals with the card that a video or an interstitial puts up.</summary>
 public static class Videos
 {
+    /// <summary>Replaces the packaged configuration of the adverts. Call it before the game is launched.</summary>
+    public static void PackageAdConfiguration(string json) =>
+        Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files/" + AdMediationConfig.FileName, Encoding.UTF8.GetBytes(json));
+
     extension(Run run)
     {
         public bool IsCardShowing => HousePlayer.Instance.IsShowingCard;

@@ -6,10 +6,9 @@ public sealed class TipCard
     private const float EntranceSeconds = 0.35f, HopSeconds = 0.8f, HopHeight = 80, StageHeight = 300, Ground = -44;
 
     private static readonly Surface Backdrop = new((canvas, area) => new Pen(canvas).Slab(area, 0, Colour.Hex(0x3b2a86), Palette.Ink));
-    private static readonly Picture Shade = Pen.Icon(pen => pen.Flat("M2 32a30 7 0 1 0 60 0a30 7 0 1 0-60 0z", Palette.Ink with { A = 0.22f }));
 
     private readonly float? videoSeconds;
-    private readonly Image hopper, shade = Ui.Icon(Shade, 130).At(Anchor.Bottom, 0, Ground + 60);
+    private readonly Image hopper, shade = Ui.Icon(Seaside.Shade, 130).At(Anchor.Bottom, 0, Ground + 60);
     private readonly Slider bar = Ui.Bar(Tone.Violet).Sized(0, 26);
     private readonly Text countdown = Ui.Label("", 24);
     private readonly Layout card;
@@ -38,7 +37,7 @@ public sealed class TipCard
         card.Object.LocalScale = new(0.7f + 0.3f * Curves.Overshoot(Math.Min(1, seconds / EntranceSeconds)));
         var height = Curves.Hump(seconds / HopSeconds % 1);
         var squash = 0.22f * Math.Max(0, 1 - 4 * height);
-        var sway = 90 * MathF.Sin(seconds * 1.5f);
+        var sway = 64 * MathF.Sin(seconds * 1.5f);
         hopper.Rect.Position = new(sway, Ground - HopHeight * height);
         (hopper.Object.LocalScale, hopper.Object.LocalAngles) = (new(1 + squash, 1 - squash, 1), new(0, 0, -12 * height * MathF.Cos(seconds * 1.5f)));
         shade.Rect.Position = shade.Rect.Position with { X = sway };

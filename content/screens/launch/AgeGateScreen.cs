@@ -6,6 +6,7 @@ namespace Hollowtide.Content;
 public static class AgeGateScreen
 {
     private const float RowHeight = 52;
+    private const float Below = 900, Resting = 190, RisingSeconds = 0.4f;
 
     /// <param name="tap">Lives elsewhere, so that its last sound outlasts the card.</param>
     public static AgeScroller Build(SoundSource tap)
@@ -34,7 +35,10 @@ public static class AgeGateScreen
             Ui.Row(wheel, arrows),
             Ui.Paragraph("We ask only once, to suit the game to your age.", 18),
             Ui.Stack(select.Does(gate.SelectAge), greyed).Sized(0, select.Rect.Size.Y));
-        return gate.Holding(card.At(Anchor.Centre, 0, 190)).With(new Canvas { SortOrder = Ui.BannerOrder }).Named("Age gate").Hidden();
+        var risen = 0f;
+        card.EachFrame(() => card.Rect.Position = new(0, float.Lerp(Below, Resting, Curves.Overshoot(
+            risen = Math.Min(1, risen + GameTime.RealDelta / RisingSeconds)))));
+        return gate.Holding(card).With(new Canvas { SortOrder = Ui.BannerOrder }).Named("Age gate").Hidden();
     }
 
     private static Button Arrow(AgeScroller gate, string name, int way) =>

@@ -10,7 +10,7 @@ public static class Logo
     public static ScreenRect Build() => Ui.Stack(
     [
         .. Word("Hollow", size: 140, y: -58, Colour.Hex(0xfff07a), Palette.Orange, ballAt: 1),
-        .. Word("tide", size: 150, y: 70, Palette.White, Colour.Hex(0x4fd8f0)),
+        .. Word("tide", size: 150, y: 78, Palette.White, Colour.Hex(0x4fd8f0)),
     ]).Named("Hollowtide");
 
     private static IEnumerable<Component> Word(string word, float size, float y, Colour top, Colour bottom, int ballAt = -1)

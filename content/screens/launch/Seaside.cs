@@ -9,6 +9,23 @@ public static class Seaside
 {
     private static readonly Colour HighSky = Colour.Hex(0x2f93f2), LowSky = Colour.Hex(0xd9f5ff), Beach = Colour.Hex(0xffe3a3);
 
+    public static Picture Sun { get; } = Icon(pen => pen
+        .Flat(Circle(32, 32, 31), Cream with { A = 0.25f }).Flat(Circle(32, 32, 24), Cream with { A = 0.4f }).Flat(Circle(32, 32, 17), Gold.Lighter(0.45f)));
+
+    public static Picture Cloud { get; } = Icon(pen => pen
+        .Flat("M11 45a8 8 0 0 1-1-16 11 11 0 0 1 15-7 12 12 0 0 1 23 5 9 9 0 0 1 5 18z", White)
+        .Flat("M4 40q26 4 56 0-2 5-7 5H11q-5 0-7-5z", Powder.Lighter(0.55f)));
+
+    public static Picture Boat { get; } = Icon(pen => pen
+        .Shape("M31 5Q16 20 11 43h20z", White).Shape("M35 12q13 13 17 31H35z", Gold).Shape("M6 47h52l-9 12H15z", Red));
+
+    public static Picture Gull { get; } = Icon(pen => pen.Line("M5 32q15-15 27 4 12-19 27-4", White, 5));
+
+    /// <summary>To lay on the ground under something.</summary>
+    public static Picture Shade { get; } = Icon(pen => pen.Flat("M2 32a30 7 0 1 0 60 0a30 7 0 1 0-60 0z", Ink with { A = 0.22f }));
+
+    private static Picture Starfish { get; } = Icon(pen => pen.Shape(Spiked(32, 34, 10, 28, 12), Terracotta));
+
     /// <summary>The title's sky, which its clouds drift over.</summary>
     public static Surface Sky { get; } = new((canvas, area) => new Pen(canvas).Slab(area with { Bottom = area.MidY + 2 }, 0, HighSky, LowSky));
 
@@ -30,24 +47,10 @@ public static class Seaside
         canvas.ClipRoundRect(new SKRoundRect(SKRect.Inflate(area, -InkWidth, -InkWidth), 19), antialias: true);
         pen.Slab(area with { Bottom = area.MidY + 1 }, 0, HighSky.Lighter(0.2f), LowSky);
         canvas.Translate(area.MidX, area.MidY);
-        pen.Put(Sun!, 150, -90, 110).Put(Cloud!, -140, -95, 120).Put(Cloud!, 20, -50, 70);
+        pen.Put(Sun, 150, -90, 110).Put(Cloud, -140, -95, 120).Put(Cloud, 20, -50, 70);
         Sea(pen, depth: 62);
-        pen.Put(Boat!, -150, -4, 64).Put(Icons.Stumps, 176, 84, 62).Put(Starfish!, -178, 116, 32, 20);
+        pen.Put(Boat, -150, -4, 64).Put(Icons.Stumps, 176, 84, 62).Put(Starfish, -178, 116, 32, 20);
     });
-
-    public static Picture Sun { get; } = Icon(pen => pen
-        .Flat(Circle(32, 32, 31), Cream with { A = 0.25f }).Flat(Circle(32, 32, 24), Cream with { A = 0.4f }).Flat(Circle(32, 32, 17), Gold.Lighter(0.45f)));
-
-    public static Picture Cloud { get; } = Icon(pen => pen
-        .Flat("M11 45a8 8 0 0 1-1-16 11 11 0 0 1 15-7 12 12 0 0 1 23 5 9 9 0 0 1 5 18z", White)
-        .Flat("M4 40q26 4 56 0-2 5-7 5H11q-5 0-7-5z", Powder.Lighter(0.55f)));
-
-    public static Picture Boat { get; } = Icon(pen => pen
-        .Shape("M31 5Q16 20 11 43h20z", White).Shape("M35 12q13 13 17 31H35z", Gold).Shape("M6 47h52l-9 12H15z", Red));
-
-    public static Picture Gull { get; } = Icon(pen => pen.Line("M5 32q15-15 27 4 12-19 27-4", White, 5));
-
-    private static Picture Starfish { get; } = Icon(pen => pen.Shape(Spiked(32, 34, 10, 28, 12), Terracotta));
 
     private static void Sea(Pen pen, float depth)
     {
@@ -84,7 +87,6 @@ public static class Seaside
 
     private static void Lighthouse(Pen pen) => pen
         .Shape("M138 52l20-34 34-12 60 2 50-14 98 10v56q-170 10-262-8z", Steel).Shape("M160 18q30-26 90-18 70-22 150-4v22q-130 14-240 0z", Grass)
-        .Flat("M208-122L60-160v64z", Cream with { A = 0.4f })
         .Shape("M184 10l10-116h28l10 116z", White).Shape("M186-14l2-24h40l2 24zM190-60l2-24h32l2 24z", Red)
         .Shape(Box(197, -134, 22, 26, 3), Gold).Shape(Box(187, -110, 42, 8, 3), Blue).Shape("M191-134l17-19 17 19z", Red)
         .Flat(Box(202, -8, 12, 17, 4), Ink);
@@ -92,11 +94,11 @@ public static class Seaside
     private static void Pitch(Pen pen)
     {
         const string Lawn = "M-400 262Q0 176 400 262V700H-400z";
-        pen.Rope("M-196 150l8 54", Cream, 3).Shape("M-244 162q8-50 47-50 40-8 56 36z", Red).Shape("M-211 157q-3-34 14-45 20 10 23 40z", White)
+        pen.Put(Shade, -192, 206, 80).Rope("M-196 150l8 54", Cream, 3).Shape("M-244 162q8-50 47-50 40-8 56 36z", Red).Shape("M-211 157q-3-34 14-45 20 10 23 40z", White)
             .Put(Starfish, 52, 186, 26, 15).Flat(Lawn, Grass);
         for (var stripe = 0; stripe < 5; stripe++)
             pen.Line($"M-400 {304 + stripe * 84}q400-86 800 0", Leaf with { A = 0.3f }, 38);
         pen.Line("M-400 262Q0 176 400 262", Ink).Flat("M-330 400L110 268h130L40 440z", Sand).Line("M-250 378l330 30M86 278l132 6", White, 4)
-            .Put(Icons.Stumps, -212, 336, 104);
+            .Put(Shade, -68, 380, 150).Put(Shade, 160, 282, 100).Put(Shade, -202, 378, 90).Put(Icons.Stumps, -202, 334, 104);
     }
 }

@@ -18,7 +18,7 @@ public static class TitlePicture
         Rocking(Ui.Icon(Seaside.Boat, 78).At(Anchor.Centre, 74, 20)),
         Ui.Icon(Portraits.Of(Villain.Grelk), 180).At(Anchor.Centre, 160, 205),
         Ui.Icon(Portraits.Of(Character.Tarvik), 300).At(Anchor.Centre, -70, 245),
-        Logo.Build().At(Anchor.Centre, 0, -280)).Named("Title");
+        Logo.Build().At(Anchor.Centre, 0, -290)).Named("Title");
 
     private static Image Drifting(Picture picture, float size, float x, float y, float speed)
     {

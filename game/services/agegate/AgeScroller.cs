@@ -65,7 +65,7 @@ public sealed class AgeScroller : Component
     public void OnHyperlinBtnClick(string link)
     {
         PlayTap();
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (WebCall.ParseAddress(link) is { } address)
             Runtime.Host.Shell.OpenAddress(address);
     }
 

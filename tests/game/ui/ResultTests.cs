@@ -47,9 +47,7 @@ public class ResultTests
         {
             run.EndDeliveryAt(Metres);
             cash = Session.totalCash;
-            run.Press(Key.R);
-            run.Frames(2);
-            run.WaitUntil(() => Data.Current is not null);
+            run.Restart();
             run.EndDeliveryAt(Metres);
         });
         installation.Launch(run => Assert.Equal(cash + 2 * Earned, Session.totalCash));

@@ -14,7 +14,16 @@ public static class GameScene
         root.AddChild(Round());
         root.AddChild(GameScreens.Build());
         root.AddChild("Adverts").Add(new AdsManager());
+        root.AddChild(Goals());
         root.AddChild("Timers").With(new TimeManager(), new LocalNotificationsHandler());
+    }
+
+    private static SceneObject Goals()
+    {
+        var banner = ChallengeScreens.Banner();
+        return new SceneObject("Goals")
+            .With(new ChallengesHandler { allchallengeData = Records.Session._ChallengeData, nonIntrusivePopup = banner }, new WordCollectionManager())
+            .With(banner.Object, DailyScreens.Banner().Object);
     }
 
     // The camera comes first, so that whatever keeps a place in the view finds it already moved.

@@ -26,6 +26,7 @@ public static class Records
         villainUnlockedString = "VillainUnlocked",
         upgradeLevelString = ["PowerLevel", "SpeedLevel", "BounceLevel", "OfflineLevel"],
         offlineEarningTimeThreshold = 1,
+        _ChallengeData = new() { NumberOfChallengeMustBeVisible = 3, NewChallenegeWaitTime = 0.25f, BallCount = Balls.Count, gameDatabase = new() },
     };
 
     public static RemoteData Remote { get; } = new()
@@ -47,5 +48,18 @@ public static class Records
         Powerup_Upgrade_Ads_Range_Max = 8,
     };
 
-    public static Data NewHolder() => new() { sessionData = Session, remoteData = Remote };
+    public static Data NewHolder() => new() { sessionData = Session, remoteData = Remote, dailyChallengeData = NewCalendar() };
+
+    private static DailyChallenge NewCalendar() => new()
+    {
+        Days =
+        [
+            new() { dayNumber = 1, types = DCRewardType.X500, rewardAmount = 500, RewardName = "500" },
+            new() { dayNumber = 2, types = DCRewardType.KitBag, rewardAmount = 1, RewardName = "Bag" },
+            new() { dayNumber = 3, types = DCRewardType.X1000, rewardAmount = 1000, RewardName = "1000" },
+            new() { dayNumber = 4, types = DCRewardType.X1500, rewardAmount = 1500, RewardName = "1500" },
+            new() { dayNumber = 5, types = DCRewardType.ThreeBag, rewardAmount = 2500, RewardName = "2500" },
+        ],
+        daysReward = [Icons.Diamond, Icons.Bag, Icons.DiamondPile, Icons.DiamondPile, DailyScreens.Chest],
+    };
 }

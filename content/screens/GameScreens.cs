@@ -11,6 +11,8 @@ public static class GameScreens
     private static PopupView[] Popups() =>
     [
         new(PopupName.OfflineEarning, ResultPopups.OfflineEarning()),
+        new(PopupName.Challenges, ChallengeScreens.Popup()),
+        new(PopupName.DailyChallenge, DailyScreens.Popup()),
         new(PopupName.LevelUp, ResultPopups.LevelUp()),
         new(PopupName.GameOver, ResultPopups.GameOver()),
         new(PopupName.NoEnoughBalls, ResultPopups.NoEnoughBalls()),

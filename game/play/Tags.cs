@@ -27,4 +27,14 @@ public static class Tags
 
     public const string River = "River";
     public const string Trees = "Trees";
+
+    /// <summary>What a hit on something with that tag counts toward.</summary>
+    public static TypeOfAchievement DeedOfHitting(string tag) => tag switch
+    {
+        Buildings or Shop or Hotel or Stadium or Jail or PoliceStation or PoliceTower or IceCream => TypeOfAchievement.Building,
+        Car or Bus or Truck => TypeOfAchievement.Car,
+        River => TypeOfAchievement.River,
+        Trees => TypeOfAchievement.Tree,
+        _ => TypeOfAchievement.None,
+    };
 }

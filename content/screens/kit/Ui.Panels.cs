@@ -47,6 +47,12 @@ public static partial class Ui
             Piece(new Image { Colour = Colour.Clear, BlocksPointer = true, Enabled = isModal }).Named("Overlay"),
             content.With(new Group { Interactable = false }));
 
+    /// <summary>A note that drops in that far below the top of the view, and lets every tap through.</summary>
+    public static T Banner<T>(T popup, Component note, float top) where T : Popup =>
+        BarePopup(popup, Stack(note.At(Anchor.Top, 0, top)), BannerOrder, isModal: false)
+            .With(new UIAnimator { animationTime = 0.3f })
+            .With(new UISlideIn { initPos = new(0, -top - 120), animationCurve = Curves.EaseOut });
+
     /// <summary>Adds the red cross, which hides the popup unless told otherwise.</summary>
     public static T WithClose<T>(this T popup, Action? close = null) where T : Popup =>
         popup.WithCorner(IconButton("Close", Icons.Close, Tone.Red, close ?? popup.Hide, 52).At(Anchor.TopRight, 14, -20));

@@ -12,7 +12,7 @@ internal static partial class ResultPopups
         {
             title = Ui.Title(),
             earningText = Earnings(),
-            ChallenegesContainer = challenges.Object,
+            Rows = ChallengeScreens.RowsIn(challenges),
             collectButton = collect,
             collectDoubleButton = twice,
             collectText = collect.Caption,

@@ -10,6 +10,12 @@ public sealed class Data : Singleton<Data>
 
     public required RemoteData remoteData { get; init; }
 
+    public GameDatabase gameDatabase => challengeData.gameDatabase;
+
+    public ChallengeData challengeData => sessionData._ChallengeData;
+
+    public required DailyChallenge dailyChallengeData { get; init; }
+
     protected override void OnWake()
     {
         base.OnWake();

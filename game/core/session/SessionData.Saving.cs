@@ -51,6 +51,9 @@ public sealed partial class SessionData
     /// <summary>One for each <see cref="Upgrade"/>.</summary>
     public required string[] upgradeLevelString { get; init; }
 
+    /// <summary>The challenges, which are saved in files of their own but reset with the rest.</summary>
+    public required ChallengeData _ChallengeData { get; init; }
+
     /// <summary>Loads the progress. A value that is missing or fails its check takes its default.</summary>
     public void Init()
     {
@@ -104,6 +107,8 @@ public sealed partial class SessionData
         setFirstRunStatus(1);
         SetCurrentTutorialNumber(0);
         AgeGateManager.Age = AgeGateManager.Unknown;
+        _ChallengeData.ClearChallenges();
+        _ChallengeData.gameDatabase.ResetChallengeData();
     }
 
     private void LoadProgress(int defaultCash)

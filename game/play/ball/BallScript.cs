@@ -75,6 +75,7 @@ public sealed class BallScript : Singleton<BallScript>
         else
             AudioManager.Instance.PlayClip(ClipType.BallBounce);
         BallEffectsHandler.DisableBallEffects();
+        ChallengesHandler.Instance.OnChallenegeConditionTriggered(Tags.DeedOfHitting(other.Tag));
 
         // A bounce is a step of contact too, so each one leaves the ball a little slower through the air.
         if (HasOutstayed)
@@ -119,11 +120,13 @@ public sealed class BallScript : Singleton<BallScript>
                 Spend(other, ClipType.DiamondCollect);
                 BallEffectsHandler.DiamondCollect.Play();
                 Data.Session.AddCoins(1);
+                ChallengesHandler.Instance.OnChallenegeConditionTriggered(TypeOfAchievement.Diamonds);
                 Scenes.Spawn(floatingDiamondPrefab, Object.Position);
                 break;
-            case [>= 'A' and <= 'Z']:
+            case [>= 'A' and <= 'Z' and var letter]:
                 Spend(other, ClipType.LetterCollect);
                 other.Object.Destroy();
+                WordCollectionManager.Instance.CollectedLetter(char.ToLowerInvariant(letter));
                 BallEffectsHandler.LetterCollect.Play();
                 break;
         }

@@ -29,6 +29,9 @@ public sealed partial class Batsman
         Data.Session.ChangeState(GameState.Bowling);
         currentShot = currentShotSaver = SpeedometerHandler.ShotFor(meter.DirectionValue);
         (Ball._rigidbody.UsesGravity, Ball._rigidbody.IsKinematic) = (false, false);
+        if (currentShot == Shot.Perfect)
+            ChallengesHandler.Instance.OnChallenegeConditionTriggered(TypeOfAchievement.perfecthit);
+        ChallengesHandler.Instance.OnChallenegeConditionTriggered(TypeOfAchievement.BallHit);
         Baller.Instance.DoBowling();
         shotCount++;
     }

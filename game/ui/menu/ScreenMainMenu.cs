@@ -35,6 +35,7 @@ public sealed class ScreenMainMenu : Screen
             case GameState.None or GameState.Ready:
                 wicketHolder.Interactable = true;
                 menuButtons.Show();
+                CheckForChallengeMarker();
                 break;
             case GameState.Bowling or GameState.Out:
                 wicketHolder.Interactable = false;
@@ -46,15 +47,25 @@ public sealed class ScreenMainMenu : Screen
         }
     }
 
+    public void CheckForChallengeMarker() => ChallengesMarker.Active = ChallengesHandler.Instance.CheckForMarker();
+
     protected override void OnStart()
     {
         Runtime.Host.Shell.KeepDisplayAwake();
         Init();
     }
 
-    protected override void OnEnabled() => GameEvents.OnStateChanged += OnStateChanged;
+    protected override void OnEnabled()
+    {
+        GameEvents.OnStateChanged += OnStateChanged;
+        GameEvents.OnChallengeComplete += CheckForChallengeMarker;
+    }
 
-    protected override void OnDisabled() => GameEvents.OnStateChanged -= OnStateChanged;
+    protected override void OnDisabled()
+    {
+        GameEvents.OnStateChanged -= OnStateChanged;
+        GameEvents.OnChallengeComplete -= CheckForChallengeMarker;
+    }
 
     private static void ShowResult()
     {

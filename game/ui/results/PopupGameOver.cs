@@ -14,8 +14,7 @@ public sealed class PopupGameOver : PopupEarnings
 
     public required Text title { get; init; }
 
-    /// <summary>The parent of the challenges' rows.</summary>
-    public required SceneObject ChallenegesContainer { get; init; }
+    public required ChallengeRows Rows { get; init; }
 
     protected override int Owed => int.CreateSaturating((HasMagicBat ? 2L : 1) * Session.GetEarnedMoney());
 
@@ -35,6 +34,7 @@ public sealed class PopupGameOver : PopupEarnings
         earningText.Value = EarnedPrefix + 0 + EarnedSuffix;
         WriteCaptions();
         ShowDiamonds();
+        PopulateChallenegesList();
         EnableButtons(false);
         UseUp(SpecialPowerType.CrazyBall);
         Helper.Execute(this, Reveal, SecondsBeforeTheReveal);
@@ -61,7 +61,13 @@ public sealed class PopupGameOver : PopupEarnings
             Toast.Show(Toast.NoVideo);
     }
 
-    public void OnCoinCountChanged() => StartRoutine(Helper.CountOn(coinCount, Session.GetCoinCount()));
+    public void PopulateChallenegesList() => Rows.Populate(isGameOverScreen: true);
+
+    public void OnCoinCountChanged()
+    {
+        if (isActive)
+            StartRoutine(Helper.CountOn(coinCount, Session.GetCoinCount()));
+    }
 
     protected override void OnSettled() => UseUp(SpecialPowerType.MagicalBat);
 
@@ -74,6 +80,10 @@ public sealed class PopupGameOver : PopupEarnings
             Helper.Execute(this, () => BetweenDeliveries.ChangeState(GameState.LevelUp), SecondsBeforeClosing);
             Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.LevelUp, withFade: true), SecondsBeforeTheNextPopup);
         }
+        else if (!wasDoubled && WordCollectionManager.Instance.IsRewardWaiting)
+        {
+            Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.DailyChallenge, withFade: true), SecondsBeforeTheNextPopup);
+        }
         else
         {
             Helper.Execute(this, () => BetweenDeliveries.ChangeState(GameState.Ready, withFade: true), SecondsBeforeClosing);
@@ -83,12 +93,14 @@ public sealed class PopupGameOver : PopupEarnings
     protected override void OnEnabled()
     {
         GameEvents.OnLevelUp += OnLevelUp;
+        GameEvents.OnCoinCountChanged += OnCoinCountChanged;
         GameEvents.OnStateChanged += OnStateChanged;
     }
 
     protected override void OnDisabled()
     {
         GameEvents.OnLevelUp -= OnLevelUp;
+        GameEvents.OnCoinCountChanged -= OnCoinCountChanged;
         GameEvents.OnStateChanged -= OnStateChanged;
     }
 

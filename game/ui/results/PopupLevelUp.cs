@@ -6,6 +6,7 @@ namespace Hollowtide;
 public sealed class PopupLevelUp : Popup
 {
     private const float SecondsOpen = 2, SecondsBeforeTheFollowUp = 2.3f, SecondsBeforeReady = 0.5f;
+    private const float SecondsBeforeTheLevelUpState = 1, SecondsBeforeTheNextPopup = 1.5f;
 
     public required Text level { get; init; }
 
@@ -40,7 +41,18 @@ public sealed class PopupLevelUp : Popup
 
     public void OnCoinCountChanged() => coinCount.Value = $"{Data.Session.GetCoinCount()}";
 
-    private static void FollowUp() => BetweenDeliveries.ChangeState(GameState.Ready);
+    private void FollowUp()
+    {
+        if (WordCollectionManager.Instance.IsRewardWaiting)
+        {
+            Helper.Execute(this, () => BetweenDeliveries.ChangeState(GameState.LevelUp), SecondsBeforeTheLevelUpState);
+            Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.DailyChallenge, withFade: true), SecondsBeforeTheNextPopup);
+        }
+        else
+        {
+            BetweenDeliveries.ChangeState(GameState.Ready);
+        }
+    }
 
     private void HideIfOpen()
     {

@@ -5,7 +5,8 @@ namespace Hollowtide;
 /// <summary>The four upgrade tiles and their cards. Every few deliveries one card offers its next level for a video.</summary>
 public sealed class ModuleUpgrade : Module
 {
-    private const int HighestPowerLevel = 75;
+    public const int HighestPowerLevel = 75;
+
     private const float SecondsACardStaysOpen = 3;
     private const float SecondsBeforeShowing = 0.5f;
 
@@ -158,6 +159,13 @@ public sealed class ModuleUpgrade : Module
     private void Grant(Upgrade upgrade, bool isFree)
     {
         Data.Session.ApplyUpgrade(upgrade, isFree);
+        ChallengesHandler.Instance.OnChallenegeConditionTriggered(upgrade switch
+        {
+            Upgrade.Power => TypeOfAchievement.PowerUpgrade,
+            Upgrade.Speed => TypeOfAchievement.SpeedUpgrade,
+            Upgrade.Bounce => TypeOfAchievement.BounceUpgrade,
+            _ => TypeOfAchievement.None,
+        });
         AudioManager.Instance.PlayClip(ClipType.LevelUp);
         upgradeUI[(int)upgrade].button.Object.Get<Shine>().Play();
     }

@@ -1,0 +1,103 @@
+using System.Formats.Nrbf;
+using UISystem;
+
+namespace Hollowtide.Tests;
+
+public sealed class ChallengeTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    private static ChallengeData Challenges => Data.Instance.challengeData;
+
+    private static List<Challenge> Current => Challenges.challenegeData.currentChallenges;
+
+    [Fact]
+    public void A_challenge_is_won_by_play_paid_once_and_replaced_after_its_wait_even_while_the_game_is_closed()
+    {
+        installation.Launch(run =>
+        {
+            Current.RemoveAll(challenge => challenge.obstacles == TypeOfAchievement.perfecthit);
+            Current.Insert(0, new() { obstacles = TypeOfAchievement.perfecthit, amount = 1, rewardDiamond = 10 });
+            ChallengesHandler.Instance.UpdateChallengeList();
+            run.StartDelivery(Shot.Perfect);
+            run.Wait(0.5f);
+            Assert.True(run.Sees("Hit 1 perfect shots."));
+            run.FinishDelivery();
+            run.WaitFor(PopupName.GameOver);
+
+            var diamonds = Data.Session.GetCoinCount();
+            var row = ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).Rows.Items[0];
+            run.Tap("Claim");
+            row.ClaimReward();
+            run.Wait(2);
+            Assert.Equal(diamonds + 10, Data.Session.GetCoinCount());
+            Assert.True(run.Sees("Next challenge in 00:14:5"));
+            run.Kill();
+        });
+        installation.MoveClock(TimeSpan.FromMinutes(16));
+        installation.Launch(run =>
+        {
+            run.Frame();
+            Assert.DoesNotContain(Current, challenge => challenge.obstacles == TypeOfAchievement.perfecthit || challenge.isCompleted);
+            Assert.Equal(30, Challenges.gameDatabase.challenegeDataProgressValues.ChallengeProgressValues[^1].NewChallenge().amount);
+            Assert.Equal(Current.Select(challenge => challenge.obstacles).Order(), Challenges.gameDatabase.GetActiveChallenges().Select(values => values.obstacle));
+        });
+    }
+
+    [Fact]
+    public void Every_third_claim_unlocks_a_ball_until_there_are_no_more() => installation.Launch(run =>
+    {
+        run.WaitFor(GameState.Ready);
+        Challenges.challenegeData.BallUnlockIndex = 16;
+        for (var claims = 1; claims <= 6; claims++)
+        {
+            run.Complete(Current[0]);
+            run.Tap("Challenges");
+            run.Tap("Claim");
+            Assert.Equal(claims < 3 ? 16 : 17, Challenges.challenegeData.BallUnlockIndex);
+            Current[0].targetTime = "no date";
+            run.CollectResult();
+        }
+    });
+
+    [Fact]
+    public void A_goal_that_can_no_longer_be_reached_is_never_drawn() => installation.Launch(run =>
+    {
+        Data.Session.UnlockAll();
+        Data.Session.SetUpgradeLevel(Upgrade.Power, 71);
+        var drawn = new HashSet<TypeOfAchievement>();
+        for (var i = 0; i < 40; i++)
+        {
+            Challenges.GenerateAllChallenges();
+            drawn.UnionWith(Current.Select(challenge => challenge.obstacles));
+        }
+        Assert.Equal(
+            [TypeOfAchievement.None, TypeOfAchievement.Character, TypeOfAchievement.Villian, TypeOfAchievement.PowerUpgrade],
+            Enum.GetValues<TypeOfAchievement>().Except(drawn));
+    });
+
+    [Fact]
+    public void The_files_have_their_stored_shape_and_damaged_ones_are_rebuilt_around_the_selected_ball()
+    {
+        var (current, progress) = (installation.PathOf("Challeneges.data"), installation.PathOf("ChallengeValues.data"));
+        installation.Launch(run =>
+        {
+            Data.Session.SetSelectedBall(5);
+            run.Frame();
+        });
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(current)));
+        var first = (ClassRecord)root.GetClassRecord("currentChallenges")!.GetArrayRecord("_items")!.GetArray(typeof(Challenge[])).GetValue(0)!;
+        Assert.Equal("Hollowtide.ChallenegeDataList", root.TypeName.FullName);
+        Assert.Equal(["Mainchallenege", "currentChallenges", "BallUnlockIndex"], root.MemberNames);
+        Assert.Equal(
+            ["obstacles", "amount", "progressValue", "rewardDiamond", "rewardTrophies", "isCompleted", "isRewardCollected", "targetTime"],
+            first.MemberNames);
+
+        File.WriteAllBytes(current, File.ReadAllBytes(current)[..100]);
+        File.WriteAllBytes(progress, new byte[64]);
+        installation.Launch(_ => Assert.Equal((3, 6), (Current.Count, Challenges.challenegeData.BallUnlockIndex)));
+        Assert.True(File.Exists(current + ".unreadable") && File.Exists(progress + ".unreadable"));
+    }
+
+    public void Dispose() => installation.Dispose();
+}

@@ -1,0 +1,109 @@
+using System.Text;
+using UISystem;
+
+namespace Hollowtide.Tests;
+
+public sealed class WordOfTheDayTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    private static WordCollectionManager Words => WordCollectionManager.Instance;
+
+    private static DaysReward[] Days => Data.Instance.dailyChallengeData.challengeDatas.Days;
+
+    [Fact]
+    public void Six_days_pay_the_five_rewards_once_each_and_begin_a_new_cycle()
+    {
+        var paid = new List<int>();
+        installation.Launch(run =>
+        {
+            ReachLevelFour(run);
+            for (var day = 0; day < 3; day++)
+            {
+                paid.Add(SpellAndOpenTheCalendarTwice(run));
+                run.LeaveFor(TimeSpan.FromDays(1));
+                run.CollectResult();
+                Assert.False(Words.IsRewardWaiting);
+            }
+        });
+        for (var day = 3; day < 6; day++)
+        {
+            installation.Launch(run =>
+            {
+                run.CollectResult();
+                Assert.Equal(day % 5, Days.Count(entry => entry.isCollected));
+                paid.Add(SpellAndOpenTheCalendarTwice(run));
+            });
+            installation.MoveClock(TimeSpan.FromDays(1));
+        }
+        Assert.Equal([500, 0, 1000, 1500, 2500, 500], paid);
+    }
+
+    [Fact]
+    public void A_catch_fills_the_first_open_place_and_a_finished_word_follows_the_result()
+    {
+        installation.Launch(run =>
+        {
+            ReachLevelFour(run);
+            run.LeaveFor(TimeSpan.FromDays(12));
+            run.CollectResult();
+            Assert.Equal("crease", Words.GetTodaysWord());
+            foreach (var letter in "ezeec")
+                Words.CollectedLetter(letter);
+            Assert.Equal(3, ProjectileCollectiblesSpawningHandler.Instance.Current_Letters.Count);
+        });
+        installation.Launch(run =>
+        {
+            Assert.Equal("c e  e", new string(Words.collectedLetters));
+            run.CatchEveryLetter();
+            Data.Session.isBagAvailable = false;
+            run.EndDeliveryAt(100);
+            run.WaitFor(PopupName.GameOver);
+            run.Tap("Collect");
+            run.WaitFor(PopupName.DailyChallenge);
+            Assert.True(Days[1].isCollected && Data.Session.isBagAvailable);
+            run.Tap("Close");
+            Assert.Equal(GameState.Ready, Data.Session.CurrentState());
+        });
+    }
+
+    [Fact]
+    public void A_downloaded_list_is_used_only_when_every_day_can_be_played() => installation.SwitchOn(run =>
+    {
+        run.StartFramework();
+        (string Json, string FirstWord)[] cases =
+        [
+            (ListOf(31, "Apple"), "apple"), (ListOf(30, "apple"), "wicket"), (ListOf(31, "café"), "wicket"), (ListOf(31, ""), "wicket"),
+            ("""{ "words": 5 }""", "wicket"), ("[not json", "wicket"),
+        ];
+        foreach (var (json, firstWord) in cases)
+        {
+            Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files_android/DailyChallengeWordData.txt", Encoding.UTF8.GetBytes(json));
+            Assert.Equal(firstWord, WordList.Load()![0]);
+        }
+
+        static string ListOf(int count, string word) => $$"""{ "words": [{{string.Join(',', Enumerable.Repeat($"\"{word}\"", count))}}] }""";
+    });
+
+    public void Dispose() => installation.Dispose();
+
+    private static void ReachLevelFour(Run run)
+    {
+        run.EndDeliveryAt(1500);
+        run.CollectResult();
+    }
+
+    private static int SpellAndOpenTheCalendarTwice(Run run)
+    {
+        var before = Data.Session.GetCoinCount();
+        run.CatchEveryLetter();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            run.Tap("Daily");
+            run.Tap($"Day {Words.currentday() + 1}");
+            run.WaitUntil(() => run.Sees("Already Collected"));
+            run.CollectResult();
+        }
+        return Data.Session.GetCoinCount() - before;
+    }
+}

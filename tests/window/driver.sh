@@ -46,10 +46,24 @@ start_game() {
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
+has_logged() { grep -qs "$1" "$data/log.txt"; }
+
 # Turns the year wheel a step back, and presses Select.
 chooses_an_age() {
     click 448 672 && sleep 0.5 && click 270 843 && sleep 0.5
-    grep -qs 'User Age is' "$data/log.txt"
+    has_logged 'User Age is'
+}
+
+# Any tap starts a delivery, and those that follow bounce the ball on.
+plays_a_delivery() { has_logged ' GameOver$' || { click 270 300 && false; }; }
+
+# The result's height depends on its rows, so its video button is found by its violet.
+doubles_the_result() {
+    local y
+    y=$(import -silent -window "$window" -crop 1x960+470+0 -depth 8 rgb:- | od -An -v -tu1 -w3 |
+        awk '$1 > 120 && $1 < 170 && $2 < 115 && $3 > 210 { y = NR } END { print y }')
+    [[ -z $y ]] || click 470 $((y - 15))
+    has_logged 'Success Reward Double Earning'
 }
 
 shows_the_banner() { [[ $(picture '%[hex:p{4,956}]') == 1D2A4D* ]]; }

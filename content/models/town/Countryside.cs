@@ -16,7 +16,8 @@ public static class Countryside
     private static readonly float RiverMiddle = Town.MiddleOf(RoadType.BridgeWater), DesertMiddle = Town.MiddleOf(RoadType.Desert);
 
     private static readonly Colour[] Crops =
-        [Palette.Grass, Colour.Hex(0x9bd663), Colour.Hex(0x66bd58), Colour.Hex(0xe9d56f), Colour.Hex(0x86cf6e), Colour.Hex(0xb9dc6a)];
+        [Palette.Grass, Colour.Hex(0x9bd663), Colour.Hex(0x66bd58), Colour.Hex(0xe9d56f), Colour.Hex(0x86cf6e),
+            Colour.Hex(0xb9dc6a)];
 
     private static readonly (Colour Colour, float Offshore)[] Shallows =
     [

@@ -32,7 +32,8 @@ public static class Town
         (RoadType.City4, Docks.LayOut),
     ];
 
-    private static readonly Lazy<Template[]> Templates = new(() => [.. Plans.AsParallel().AsOrdered().Select(plan => Block(plan.Kind, plan.LayOut))]);
+    private static readonly Lazy<Template[]> Templates =
+        new(() => [.. Plans.AsParallel().AsOrdered().Select(plan => Block(plan.Kind, plan.LayOut))]);
 
     /// <summary>One template for each kind of block, in the order in which the ball meets them. The copies are inactive.</summary>
     public static Template[] Blocks => Templates.Value;
@@ -51,7 +52,8 @@ public static class Town
         return () =>
         {
             var block = scenery();
-            var trigger = block.AddChild(new SceneObject("Recycling trigger") { Tag = Tags.PoolBlock, LocalPosition = TriggerRest });
+            var trigger =
+                block.AddChild(new SceneObject("Recycling trigger") { Tag = Tags.PoolBlock, LocalPosition = TriggerRest });
             var wall = new Vector3(0, 0, BlockLength + RecycledAfter) - TriggerRest;
             trigger.Add(new BoxCollider { IsTrigger = true, Centre = wall, Size = new(4 * HalfWidth, 20_000, 2) });
             block.Add(new RoadBlockType { roadBlockType = kind, CollisionObject = trigger });

@@ -114,7 +114,7 @@ void main() {
     vec3 air = skyAt(rise);
 
     // What is translucent thins out with distance, so that a far cloud cuts no sky-blue hole in those behind it.
-    vec4 thinned = vec4(min(lit, 1.0), 1.0) * (colour.a * (1.0 - haze));
+    vec4 thinned = vec4(min(lit, 1.0), 1.0) * (colour.a * (1.0 - haze * haze * haze));
     lit = mix(lit, air, haze);
 #ifdef MELTS
     float melt = smoothstep(hazeRule.z, 1.0, groundDistance * hazeRule.y) * hazeRule.w;

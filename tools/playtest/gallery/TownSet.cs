@@ -23,7 +23,8 @@ internal sealed class TownSet : GallerySet
         }
 
         Lay(first: 1);
-        studio.Sheet("land", [.. new[] { 170, 450, 1100, 2600 }.Select(y => From($"{y} m", new(0, y, 700), Math.Min(y / 6, 80)))], columns: 4);
+        studio.Sheet("land", [.. new[] { 170, 450, 1100, 2600 }.Select(y => From($"{y} m", new(0, y, 700), Math.Min(y / 6, 80)))],
+            columns: 4);
 
         // As the road does: a few blocks on, and the rest waiting beyond them.
         void Lay(int first)

@@ -45,14 +45,7 @@ internal static class Bazaar
         }
     }))];
 
-    private static readonly Prop[] Tents = [.. new[] { Palette.Red, Palette.Blue, Palette.Violet }.Select(colour => Prop.Make(Tags.Shop, p =>
-    {
-        p.Column(Paints.Stripes(colour, 8), default, 25, 14, sides: 16);
-        Furniture.Canopy(p.Body, colour, new(0, 15, 0), 28, 17, 16);
-        p.CollideRound(new(0, 8, 0), 20);
-        p.Fine.Arch(Palette.Ink, new(0, 0, -25.2f), 8, 10);
-        Furniture.Flagpole(p.Body, Palette.Gold, new(0, 31, 0), 9);
-    }))];
+    private static readonly Prop[] Tents = [Tent(Palette.Red), Tent(Palette.Blue), Tent(Palette.Violet)];
 
     private static readonly Prop Roundabout = Prop.Make(Tags.Shop, p =>
     {
@@ -109,6 +102,15 @@ internal static class Bazaar
             s.Scatter(lot, 5, Plants.Greens);
         }
     }
+
+    private static Prop Tent(Colour colour) => Prop.Make(Tags.Shop, p =>
+    {
+        p.Column(Paints.Stripes(colour, 8), default, 25, 14, sides: 16);
+        Furniture.Canopy(p.Body, colour, new(0, 15, 0), 28, 17, 16);
+        p.CollideRound(new(0, 8, 0), 20);
+        p.Fine.Arch(Palette.Ink, new(0, 0, -25.2f), 8, 10);
+        Furniture.Flagpole(p.Body, Palette.Gold, new(0, 31, 0), 9);
+    });
 
     private static void Heap(Modeller m, Colour colour, Vector3 foot)
     {

@@ -75,14 +75,14 @@ internal static class CivicQuarter
         s.Pave(Paints.Paving(Palette.Peach), new(35, 116, 24, 196));
         s.Floor.Lay(Paints.Paving(Palette.Butter), new(43, 108, 32, 140));
         s.Put(Furniture.Fountain, 72, 52, scale: 1.3f);
-        s.Put(ClockTower, 50, 92);
+        s.Put(ClockTower, 66, 104);
         s.Put(Hall("TOWN HALL", Palette.Butter, Palette.Teal), 78, 172);
         for (var i = 0; i < 4; i++)
         {
             var colour = Paints.Bright[i];
             s.Put(Prop.Make(p => Furniture.Flagpole(p.Fine, colour, default, 14, i)), 38, 30 + i * 14, scale: 1.4f);
             s.Put(Plants.Cherry, 110, 34 + i * 32);
-            s.Put(s.Any(Townsfolk.Walkers), s.Between(66, 100), s.Between(80, 130));
+            s.Put(s.Any(Townsfolk.Walkers), s.Between(40, 52), s.Between(80, 140));
         }
         s.Put(Hall("MUSEUM", Palette.Pink, Paints.Slate), 62, 268, 90);
         s.Frontage(1, 316, Houses.Flats[2], Houses.Flats[3]);

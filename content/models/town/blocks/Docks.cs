@@ -16,7 +16,8 @@ internal static class Docks
             var seats = bay % 2 == 0 ? Palette.Blue : Palette.Gold;
             p.Put(Prop.Make(Tags.Stadium, b =>
             {
-                b.Body.Face(Paints.Planks(seats, 4), Vector3.UnitY, Edge(-1, Inner, 0), Edge(1, Inner, 0), Edge(1, Outer, Height), Edge(-1, Outer, Height));
+                b.Body.Face(Paints.Planks(seats, 4), Vector3.UnitY, Edge(-1, Inner, 0), Edge(1, Inner, 0), Edge(1, Outer, Height),
+                    Edge(-1, Outer, Height));
                 var (peak, lip) = (new Vector3(0, Height + 11, Outer + 4), new Vector3(0, Height + 8, Outer - 15));
                 foreach (var side in Site.Sides)
                     b.Body.Cloth(Palette.White, Edge(side, Outer, Height), peak, lip);
@@ -62,7 +63,8 @@ internal static class Docks
     private static readonly Prop Stack = Prop.Make(Tags.Buildings, p =>
     {
         for (var band = 0; band < 6; band++)
-            p.Body.Post(band % 2 == 0 ? Palette.White : Palette.Red, new(0, band * 12, 0), 6 - band * 0.4f, 12, 5.6f - band * 0.4f, 8);
+            p.Body.Post(band % 2 == 0 ? Palette.White : Palette.Red, new(0, band * 12, 0), 6 - band * 0.4f, 12, 5.6f - band * 0.4f,
+                8);
         p.Collide(default, new(9, 72, 9));
         for (var puff = 0; puff < 3; puff++)
             p.Body.Ball(Paints.Glow(Palette.White), new(puff * puff * 2.5f, 74 + puff * 8, 0), 4 + puff * 1.6f, 7);

@@ -60,18 +60,20 @@ internal static class Downtown
         s.Bustle([Vehicles.Taxi, Vehicles.Taxi, Vehicles.Buses[0], .. Vehicles.Cars[2..5]]);
         s.Drive(4, [Vehicles.Taxi, .. Vehicles.Buses[..2]]);
         s.DriveAcross(40, 380, 5, 2, Vehicles.Buses[0]);
-        s.DriveAcross(-40, -380, 215, 2, Vehicles.Taxi);
+        s.DriveAcross(-380, -40, 205, 2, Vehicles.Taxi);
 
         foreach (var lot in Streets.InnerLots)
         {
-            s.Fill(Area.Around(Math.Sign(lot.Left) * 97, lot.Centre.Z, 36, lot.Length), 1, 4, [.. Towers.High, .. Towers.Low[..4]], 0);
+            s.Fill(Area.Around(Math.Sign(lot.Left) * 97, lot.Centre.Z, 36, lot.Length), 1, 4, [.. Towers.High, .. Towers.Low[..4]],
+                0);
             s.Scatter(lot, 3, Plants.Greens);
             s.Scatter(lot, 12, [Furniture.Parasols[0], Furniture.Bench, .. Plants.Flowers[..3], .. Townsfolk.Walkers[..3]]);
         }
         foreach (var lot in Streets.OuterLots)
         {
             s.Floor.Lay(Paints.Lawn, lot.Inset(14));
-            s.Fill(lot, 2, 3, Math.Abs(lot.Centre.X) < 250 ? [.. Towers.Low, .. Towers.High] : [.. Houses.Flats, .. Towers.Low[..3]]);
+            s.Fill(lot, 2, 3,
+                Math.Abs(lot.Centre.X) < 250 ? [.. Towers.Low, .. Towers.High] : [.. Houses.Flats, .. Towers.Low[..3]]);
             s.Scatter(lot, 6, Plants.Greens);
         }
     }
@@ -87,7 +89,8 @@ internal static class Downtown
             s.Put(Furniture.Parasols.Nth(i), pool.Left + 10 + i * 14, pool.Far + 11);
             s.Put(Plants.Palm, pool.Left - 2 + i * 17, pool.Near - 12, i * 70);
             var colour = Paints.Bright[i];
-            s.Put(Prop.Make(p => p.Fine.Ring(colour, new(0, 0.4f, 0), 2.2f, 0.8f, 10)), pool.At(0.1f + i * 0.2f, s.Between(0.15f, 0.85f)));
+            s.Put(Prop.Make(p => p.Fine.Ring(colour, new(0, 0.4f, 0), 2.2f, 0.8f, 10)),
+                pool.At(0.1f + i * 0.2f, s.Between(0.15f, 0.85f)));
         }
     }
 }

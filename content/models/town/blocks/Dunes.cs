@@ -7,8 +7,10 @@ internal static class Dunes
 
     private static readonly Colour CactusGreen = Colour.Hex(0x48b06a);
 
-    private static readonly Prop[] Buttes = [.. Enumerable.Range(0, 4).Select(number => Butte(number, 17 + number * 5, 62 - number * 9))];
-    private static readonly Prop[] Boulders = [.. Enumerable.Range(4, 3).Select(number => Prop.Make(p => Strata(p, number, new(5, 5), 2)))];
+    private static readonly Prop[] Buttes =
+        [.. Enumerable.Range(0, 4).Select(number => Butte(number, 17 + number * 5, 62 - number * 9))];
+    private static readonly Prop[] Boulders =
+        [.. Enumerable.Range(4, 3).Select(number => Prop.Make(p => Strata(p, number, new(5, 5), 2)))];
     private static readonly Prop[] Cacti = [Cactus(15, 1), Cactus(19, -1)];
 
     // A crescent with a long sunny slope and a steep shaded one. The ball may be bounced on from it.
@@ -25,7 +27,8 @@ internal static class Dunes
                 for (var step = 0; step <= Steps; step++)
                 {
                     var swell = Curves.Hump((float)step / Steps);
-                    var corner = new Vector3((2f * step / Steps - 1) * HalfLength, swell * swell * rise * Height, swell * (reach * share - 12));
+                    var corner = new Vector3((2f * step / Steps - 1) * HalfLength, swell * swell * rise * Height,
+                        swell * (reach * share - 12));
                     m.Corner(colour, corner, new Vector3(corner.X / HalfLength * 0.3f, 1, Height / reach));
                 }
             }
@@ -97,11 +100,14 @@ internal static class Dunes
             p.Body.Disc(Palette.Grass, new(0, 0.15f, 0), new(30, 40), hole: 0.7f);
             p.Body.Disc(Paints.PoolWater, new(0, 0.15f, 0), new(21, 28));
             for (var palm = 0; palm < 6; palm++)
-                p.Put(Plants.Palm, TownShapes.Round(palm * 60 + 20, 29) * new Vector3(0.9f, 1, 1.2f), palm * 50, 1.1f + palm % 2 * 0.3f);
+                p.Put(Plants.Palm, TownShapes.Round(palm * 60 + 20, 29) * new Vector3(0.9f, 1, 1.2f), palm * 50,
+                    1.1f + palm % 2 * 0.3f);
         }), -66, 190);
-        foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (104, 124, 2), (-92, 330, 3), (62, 350, 0), (-130, 110, 1) })
+        foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (104, 124, 2), (-92, 330, 3), (62, 350, 0),
+            (-130, 110, 1) })
             s.Put(Buttes[kind], x, z, z);
-        foreach (var (x, z) in new (float, float)[] { (56, 24), (-48, 270), (122, 240), (170, 150), (-170, 240), (250, 330), (-270, 90) })
+        foreach (var (x, z) in new (float, float)[] { (56, 24), (-48, 270), (122, 240), (170, 150), (-170, 240), (250, 330),
+            (-270, 90) })
             s.Put(Turbine, x, z, x / 12);
 
         foreach (var (x, z) in new (float, float)[] { (66, 76), (-68, 138), (68, 272), (-64, 398), (-128, 50) })
@@ -121,14 +127,16 @@ internal static class Dunes
         }
     }
 
-    private static Prop Butte(int seed, float radius, float height) => Prop.Make(Tags.Buildings, p => Strata(p, seed, new(radius, height), 6));
+    private static Prop Butte(int seed, float radius, float height) =>
+        Prop.Make(Tags.Buildings, p => Strata(p, seed, new(radius, height), 6));
 
     // Layers of rock with the same ragged outline, each standing a little in or out from the one beneath.
     private static void Strata(Prop p, int seed, Vector2 size, int layers)
     {
         const int Sides = 7;
         var random = new Random(seed);
-        var outline = Enumerable.Range(0, Sides).Select(i => TownShapes.Round(360f * i / Sides, size.X * (0.8f + random.NextSingle() * 0.35f))).ToArray();
+        var outline = Enumerable.Range(0, Sides).Select(i =>
+            TownShapes.Round(360f * i / Sides, size.X * (0.8f + random.NextSingle() * 0.35f))).ToArray();
         float[] spreads = [1.15f, 0.92f, 0.8f, 0.84f, 0.72f, 0.8f, 0.68f];
         Colour[] colours = [Paints.RedRock.Lighter(0.2f), Paints.RedRock, Palette.Peach, Paints.RedRock.Darker(0.08f)];
         for (var layer = 0; layer < layers; layer++)

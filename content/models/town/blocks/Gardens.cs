@@ -99,11 +99,14 @@ internal static class Gardens
         s.Put(Pond, -198, 120, -15, 1.6f);
         s.Pave(Gravel, new(37, 92, 84, 136));
         s.Put(Bandstand, 62, 110);
-        s.Put(Glasshouse, 82, 300, 70);
+        s.Put(Glasshouse, 92, 280, 70);
+        s.CarPark(new(43, 90, 320, 394), Vehicles.Cars);
+        s.CarPark(new(-90, -43, 150, 194), Vehicles.Cars);
         s.Put(Furniture.Fountain, 60, 210);
         s.Put(Furniture.Fountain, -60, 210);
 
-        Vector3[] balloons = [new(-48, 44, 60), new(58, 62, 190), new(-80, 100, 250), new(44, 130, 340), new(130, 170, 90), new(-170, 70, 330)];
+        Vector3[] balloons =
+            [new(-48, 44, 60), new(58, 62, 190), new(-80, 100, 250), new(44, 130, 340), new(130, 170, 90), new(-170, 70, 330)];
         for (var i = 0; i < balloons.Length; i++)
             s.Put(Skies.Balloon(Paints.Bright[i], i % 2 == 0 ? Palette.Cream : Paints.Bright.Nth(i + 4)), balloons[i]);
 
@@ -128,7 +131,8 @@ internal static class Gardens
         s.Pave(Palette.Leaf, field);
         for (var row = 0; row < (int)(field.Width / Row); row++)
         {
-            var (colour, bed) = (colours.Nth(row), Area.Around(field.Left + (row + 0.55f) * Row, field.Centre.Z, 9, field.Length - 4));
+            var (colour, bed) =
+                (colours.Nth(row), Area.Around(field.Left + (row + 0.55f) * Row, field.Centre.Z, 9, field.Length - 4));
             s.Floor.Lay(Paints.Planks(Colour.Mix(colour, Palette.Butter, 0.12f), 4), bed);
             if (Math.Abs(bed.Centre.X) > FlowersWithin)
                 continue;

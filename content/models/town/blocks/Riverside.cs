@@ -7,11 +7,11 @@ internal static class Riverside
     public const float Reach = 600;
 
     private const int Depths = 4;
-    private const float NearShore = 62, FarShore = 338, Deck = 27, Beach = 24;
+    private const float NearShore = 106, FarShore = 294, Deck = 27, Beach = 30;
 
     private static readonly Prop Pylon = Prop.Make(Tags.Buildings, p =>
     {
-        const float Height = 92, Leg = Deck + 3.5f;
+        const float Height = 108, Leg = Deck + 3.5f;
         foreach (var side in Site.Sides)
         {
             var foot = new Vector3(side * Leg, 0, 0);
@@ -22,8 +22,9 @@ internal static class Riverside
             p.Body.BevelledBox(Palette.White, foot.Up(Height), new(5.4f, 2, 6), 0.7f);
             p.Body.Ball(Palette.Gold, foot.Up(Height + 3), 2.4f, 8);
             foreach (var way in Site.Sides)
-                for (var stay = 1; stay <= 5; stay++)
-                    p.Body.Strut(Palette.White, foot.Up(Height - 27 + stay * 5), new(side * (Deck - 0.5f), 2, way * (stay * 13 + 2)), 0.36f, 3);
+                for (var stay = 1; stay <= 7; stay++)
+                    p.Body.Strut(Palette.White, foot.Up(Height - 37 + stay * 5),
+                        new(side * (Deck - 0.5f), 2, way * (stay * 14 + 2)), 0.36f, 3);
         }
     });
 
@@ -50,7 +51,8 @@ internal static class Riverside
         p.Body.Lathe(Palette.White, new(0, Gallery - 2, 0), 14, new(5.5f, 0), new(8.5f, 2), new(8.5f, 3.5f), new(0, 3.5f));
         p.Body.Post(Paints.Glow(Palette.Butter), new(0, Gallery + 1.5f, 0), 4.2f, 6.5f, sides: 8);
         p.Body.Lathe(Palette.Red, new(0, Gallery + 8, 0), 12, new(0, 0), new(6, 0), new(3.6f, 3.6f), new(0.5f, 5), new(0, 9));
-        p.Put(Movers.Beacon(m => m.Mirrored(() => m.Rod(Paints.Glow(Palette.Gold), new(3, 0, 0), new(7.5f, 0, 0), 1.4f, 2.8f))), new(0, Gallery + 5, 0));
+        p.Put(Movers.Beacon(m => m.Mirrored(() => m.Rod(Paints.Glow(Palette.Gold), new(3, 0, 0), new(7.5f, 0, 0), 1.4f, 2.8f))),
+            new(0, Gallery + 5, 0));
         p.Door(Palette.Blue, new(0, 4, -8.8f));
         p.Put(Houses.Cottages[0], new(13, 3, 2), scale: 0.55f);
     });
@@ -104,42 +106,45 @@ internal static class Riverside
             var water = (river with { Left = Deck, Right = Town.HalfWidth + 10 }).On(side);
             s.Put(Prop.Make(Tags.River, p => p.Collide(new(0, -1, 0), new(water.Width, 1.05f, water.Length))), water.Centre);
             s.Put(Parapet, side * (Deck - 0.7f), river.Centre.Z);
-            for (var z = NearShore; z <= FarShore; z += river.Length / 6)
+            for (var z = NearShore; z <= FarShore; z += river.Length / 5)
                 s.Put(Furniture.Lamp, side * (Deck - 3.5f), z, side * 90);
-            for (var z = 100; z < FarShore; z += 100)
-                s.Put(Movers.Afloat(Boats.Buoy), new(side * (44 + z % 7 * 3), 3, z));
+            for (var z = NearShore + 30; z < FarShore; z += 62)
+                s.Put(Movers.Afloat(Boats.Buoy), new(side * (44 + z % 7 * 2), 3, z));
             Shores(s, side);
         }
-        s.Put(Pylon, 0, 131);
-        s.Put(Pylon, 0, 269);
-        s.Put(Lighthouse, 92, 226);
-        s.Put(BigWheel, -92, 381);
-        s.Put(Boats.Steamer, -96, 180, 65);
-        foreach (var (x, z) in new (float, float)[] { (58, 106), (-56, 96), (-62, 250), (120, 124), (62, 300), (-140, 300), (-150, 110), (175, 285) })
+        s.Put(Pylon, river.Centre);
+        s.Put(Lighthouse, 104, 250);
+        s.Put(BigWheel, -112, 360);
+        s.Put(Boats.Steamer, -112, 182, 65);
+        foreach (var (x, z) in new (float, float)[] { (72, 132), (-66, 128), (-74, 256), (136, 134), (-150, 270), (-165, 124) })
             s.Put(s.Any(Boats.Yachts), x, z, s.Between(30, 150));
         foreach (var side in Site.Sides)
             for (var x = 200; x < Town.HalfWidth; x += 36)
-                s.Put(s.Any(Boats.Yachts), side * x, s.Any(s.Between(90, 135), s.Between(240, 315)), s.Between(0, 360));
-        s.DriveAcross(40, 390, 160, 1, Boats.Launches);
-        s.DriveAcross(-390, -40, 218, 1, Boats.Launches);
+                s.Put(s.Any(Boats.Yachts), side * x, s.Any(s.Between(120, 142), s.Between(244, 280)), s.Between(0, 360));
+        s.DriveAcross(40, 390, 170, 1, Boats.Launches);
+        s.DriveAcross(-390, -40, 226, 1, Boats.Launches);
 
         s.Drive(4, [.. Vehicles.Cars[..3], Vehicles.Buses[0]]);
         s.Drive(3, [.. Vehicles.Cars[2..4], Vehicles.Trucks[0]], x: 2 * Streets.LaneWidth - 0.3f);
-        foreach (var bank in new Area[] { new(-395, 395, 6, 32), new(-395, 395, 370, 394) })
-            s.Scatter(bank, 30, Plants.Palm, Plants.Oak, Plants.Linden);
     }
 
+    // Near the avenue the banks are kept low and open, for a ball that has skipped across to be bounced on from.
     private static void Shores(Site s, int side)
     {
         for (var i = 0; i < 7; i++)
         {
-            s.Put(Huts.Nth(i + side + 1), side * (48 + i * 15), FarShore + Beach - 6);
-            s.Put(s.Any(Furniture.Parasols), side * (44 + i * i * 4 + i * 17), NearShore - s.Between(6, 16));
-            s.Put(s.Any(Townsfolk.Walkers), side * (38 + i * 13), s.Any(NearShore - 4, FarShore + 5));
+            s.Put(Huts.Nth(i + side + 1), side * (76 + i * 15), FarShore + Beach - 6);
+            s.Put(s.Any(Furniture.Parasols), side * (40 + i * i * 4 + i * 13), NearShore - s.Between(7, 22));
+            s.Put(s.Any(Furniture.Parasols), side * (38 + i * i * 5 + i * 14), FarShore + s.Between(7, 14));
+            s.Put(s.Any(Townsfolk.Walkers), side * (36 + i * 13), s.Any(NearShore - 3, FarShore + 3));
         }
-        s.CarPark(new Area(Deck, 74, 3, 35).On(side), Vehicles.Cars);
-        s.Put(Plants.Palm, side * (Deck + 6), 378, side * 90, 1.2f);
-        s.Fill(new Area(150, 400, 366, 398).On(side), 6, 1, Houses.Cottages, 0);
-        s.Fill(new Area(90, 400, 2, 34).On(side), 7, 1, Houses.Cottages, 180);
+        s.CarPark(new Area(Deck, 74, 3, 66).On(side), Vehicles.Cars);
+        s.CarPark(new Area(Deck, 60, 346, 398).On(side), Vehicles.Cars);
+        s.Put(Plants.Palm, side * (Deck + 7), NearShore - Beach + 2, side * 90, 1.2f);
+        s.Put(Plants.Palm, side * 64, FarShore + Beach + 6, side * 90, 1.2f);
+        s.Fill(new Area(150, 400, 328, 398).On(side), 6, 2, Houses.Cottages, 0);
+        s.Fill(new Area(90, 400, 2, 72).On(side), 7, 2, Houses.Cottages, 180);
+        foreach (var bank in new Area[] { new(80, 395, 6, 76), new(72, 395, 330, 394) })
+            s.Scatter(bank.On(side), 16, Plants.Palm, Plants.Palm, Plants.Oak, Plants.Linden);
     }
 }

@@ -3,6 +3,8 @@ namespace Hollowtide.Content;
 /// <summary>The streets nearest the cricket ground: terraces, corner shops and an ice-cream stand.</summary>
 internal static class Terraces
 {
+    private const float Green = 68;
+
     private static readonly Prop IceCreamStand = Prop.Make(Tags.IceCream, p =>
     {
         p.Column(Paints.Stripes(Palette.Mint), default, 6.5f, 3.2f, Palette.White);
@@ -36,20 +38,29 @@ internal static class Terraces
     {
         s.Grid(Paints.Lawn, Paints.Pavement);
         var houses = Houses.Terrace;
-        s.Frontage(-1, 28, [Houses.Shop("TOYS", Palette.Butter, Palette.Red), .. houses[..6], Houses.Shop("BOOKS", Palette.Peach, Palette.Blue)]);
-        s.Frontage(1, 76, [Houses.Shop("CAFE", Palette.Cream, Palette.Teal), .. houses[6..10], Houses.Shop("HATS", Palette.Mint, Palette.Violet)]);
-        s.Frontage(-1, 228, [Houses.Shop("BAKERY", Palette.Powder, Palette.Orange), .. houses[10..14]]);
-        s.Frontage(1, 228, [Houses.Shop("SWEETS", Palette.Butter, Palette.Magenta), .. houses[14..20], Houses.Shop("FISH", Palette.Cream, Palette.Blue)]);
+        s.Frontage(-1, 28, [Houses.Shop("TOYS", Palette.Butter, Palette.Red), .. houses[..6],
+            Houses.Shop("BOOKS", Palette.Peach, Palette.Blue)]);
+        s.Frontage(1, 76, [Houses.Shop("CAFE", Palette.Cream, Palette.Teal), .. houses[6..10],
+            Houses.Shop("HATS", Palette.Mint, Palette.Violet)]);
+
+        // A beginner's near miss comes down here, so the far terraces stand back behind a green.
+        s.Frontage(-1, Green, 228, [Houses.Shop("BAKERY", Palette.Powder, Palette.Orange), .. houses[10..14]]);
+        s.Frontage(1, Green, 228, [Houses.Shop("SWEETS", Palette.Butter, Palette.Magenta), .. houses[14..21]]);
+        s.CarPark(new(35, 64, 226, 300), Vehicles.Cars);
+        s.Put(Plants.Cherry, -84, 350, scale: 1.3f);
+        s.CarPark(new(-64, -35, 340, 394), Vehicles.Cars);
+        s.Put(Furniture.Fountain, -50, 262);
+        foreach (var side in Site.Sides)
+            s.Scatter(new Area(40, Green - 6, 230, 392).On(side), 14, [Plants.Bush, Furniture.Bench, .. Plants.Flowers]);
 
         s.Pave(Paints.Paving(Palette.Peach.Lighter(0.35f)), new(35, 80, 24, 76));
         s.Put(IceCreamStand, 46, 42, 20);
         s.Put(Furniture.Parasols[1], 42, 62);
         s.Put(Furniture.Parasols[2], 58, 58);
         s.Put(Furniture.Parasols[0], 66, 36);
-        s.CarPark(new(-80, -35, 330, 394), Vehicles.Cars);
-        s.Put(WaterTower, -92, 250);
+        s.Put(WaterTower, -104, 250);
         s.Put(Skies.Balloon(Palette.Red, Palette.Cream), new(48, 118, 250));
-        s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-52, 104, 330));
+        s.Put(Skies.Balloon(Palette.Gold, Palette.Violet), new(-56, 112, 330));
 
         s.Line(25, 16, 48, Plants.Linden, Plants.Oak, Plants.Linden, Plants.Cherry);
         s.Line(22, 40, 48, Furniture.Lamp);
@@ -57,13 +68,12 @@ internal static class Terraces
         s.Bustle(Vehicles.Cars);
         s.Drive(4, Vehicles.Cars[..4]);
         s.DriveAcross(40, 380, 205, 2, Vehicles.Cars[0]);
-        s.DriveAcross(-40, -380, 215, 2, Vehicles.Cars[1]);
+        s.DriveAcross(-380, -40, 5, 2, Vehicles.Cars[1]);
 
         foreach (var lot in Streets.InnerLots)
         {
             s.Fill(Area.Around(Math.Sign(lot.Left) * 101, lot.Centre.Z, 30, lot.Length), 1, 4, Houses.Cottages);
-            s.Scatter(lot, 7, Plants.Greens);
-            s.Scatter(lot, 6, [Plants.Bush, .. Plants.Flowers]);
+            s.Scatter(lot, 5, Plants.Greens);
         }
         foreach (var lot in Streets.OuterLots)
         {

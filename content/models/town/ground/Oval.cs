@@ -41,7 +41,8 @@ internal static class Oval
             s.Floor.Lay(Palette.White, Area.Around(0, stumps + inward * 4.2f, PitchWidth, Chalk));
             foreach (var side in Site.Sides)
                 s.Floor.Lay(Palette.White, Area.Around(side * (PitchWidth / 2 - 0.8f), stumps + inward * 1.5f, Chalk, 5));
-            s.Put(() => new SceneObject("Stumps").With(new Model(Stumps) { Material = Inked, Shadow = Shadow.Moving }), new(0.3f, 0, stumps));
+            s.Put(() => new SceneObject("Stumps").With(new Model(Stumps) { Material = Inked, Shadow = Shadow.Moving }),
+                new(0.3f, 0, stumps));
         }
         s.Put(Prop.Make(p =>
         {
@@ -58,7 +59,8 @@ internal static class Oval
         for (var i = 0; i < 46; i++)
         {
             var spot = pitch.At(s.Between(0.1f, 0.9f), s.Between(0, 1) * s.Between(0.4f, 1));
-            p.Fine.Disc(i % 3 == 0 ? Strip.Lighter(0.25f) : Strip.Darker(0.06f), spot.Up(0.02f), new Vector2(1, 2.2f) * s.Between(0.04f, 0.11f), 7);
+            p.Fine.Disc(i % 3 == 0 ? Strip.Lighter(0.25f) : Strip.Darker(0.06f), spot.Up(0.02f),
+                new Vector2(1, 2.2f) * s.Between(0.04f, 0.11f), 7);
 
             var daisy = new Vector3(s.Any(Site.Sides) * s.Between(4.8f, 8 + i * 0.3f), 0.02f, i * 0.7f - 5);
             p.Fine.Disc(Palette.White, daisy, new(0.17f), 6);

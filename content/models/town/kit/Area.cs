@@ -32,7 +32,8 @@ internal readonly record struct Area(float Left, float Right, float Near, float 
         var band = this with { Near = Math.Max(Near, hole.Near), Far = Math.Min(Far, hole.Far) };
         Area[] pieces =
         [
-            this with { Far = hole.Near }, this with { Near = hole.Far }, band with { Right = hole.Left }, band with { Left = hole.Right },
+            this with { Far = hole.Near }, this with { Near = hole.Far },
+            band with { Right = hole.Left }, band with { Left = hole.Right },
         ];
         return pieces.Where(piece => piece.Width > 0 && piece.Length > 0);
     }

@@ -3,7 +3,7 @@ namespace Hollowtide.Content;
 /// <summary>Neighbouring props drawn in one call: a fine mesh from close by and a coarse one from afar.</summary>
 internal sealed class Chunk
 {
-    private const float FineAlongTheAvenue = 270, FineElsewhere = 95;
+    private const float FineAlongTheAvenue = 240, FineElsewhere = 95;
 
     private readonly Mesh fine, coarse;
     private readonly float range;
@@ -15,7 +15,8 @@ internal sealed class Chunk
     }
 
     public Component[] NewModels() =>
-        [new Model(fine) { Shadow = Shadow.Baked, SeenWithin = range }, new Model(coarse) { Shadow = Shadow.Baked, SeenBeyond = range }];
+        [new Model(fine) { Shadow = Shadow.Baked, SeenWithin = range },
+            new Model(coarse) { Shadow = Shadow.Baked, SeenBeyond = range }];
 
     private static Mesh MeshOf(Prop props, bool isClose) => Modeller.Make(m =>
     {

@@ -85,7 +85,8 @@ internal static class Masonry
             var (a, paint) = (start + step * i, i % 2 == 0 ? colour : Palette.White);
             var hem = a + slope;
             p.Fine.Cloth(paint, a, a + step, hem + step, hem);
-            p.Fine.Face(paint, -Vector3.UnitZ, hem, hem + step, (hem + step * 0.9f).Up(-0.8f), (hem + step / 2).Up(-1.15f), (hem + step * 0.1f).Up(-0.8f));
+            p.Fine.Face(paint, -Vector3.UnitZ, hem, hem + step, (hem + step * 0.9f).Up(-0.8f), (hem + step / 2).Up(-1.15f),
+                (hem + step * 0.1f).Up(-0.8f));
         }
         foreach (var end in (ReadOnlySpan<Vector3>)[start, start + step * stripes])
             p.Fine.Cloth(colour, end, end + slope, end.Up(slope.Y));

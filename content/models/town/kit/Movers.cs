@@ -45,7 +45,8 @@ internal static class Movers
         return () =>
         {
             var model = new Model(meshes[0]) { SeenWithin = seenWithin };
-            return new SceneObject("Loop").With(model, new Flipbook { Model = model, Pages = meshes, PagesPerSecond = pages / seconds });
+            return new SceneObject("Loop").With(model,
+                new Flipbook { Model = model, Pages = meshes, PagesPerSecond = pages / seconds });
         };
     }
 }

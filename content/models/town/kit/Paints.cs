@@ -15,7 +15,8 @@ internal static class Paints
     public static readonly Colour[] Walls =
         [Palette.Peach, Palette.Butter, Palette.Mint, Palette.Powder, Palette.Pink, Palette.Cream, Palette.Lilac];
 
-    public static readonly Colour[] Roofs = [Palette.Terracotta, Slate, Palette.Terracotta, Colour.Hex(0xe85a50), Colour.Hex(0x35a9b0)];
+    public static readonly Colour[] Roofs =
+        [Palette.Terracotta, Slate, Palette.Terracotta, Colour.Hex(0xe85a50), Colour.Hex(0x35a9b0)];
 
     public static readonly Colour[] Bright =
         [Palette.Red, Palette.Gold, Palette.Blue, Palette.Orange, Palette.Teal, Palette.Magenta, Palette.Violet];

@@ -29,8 +29,8 @@ internal sealed class Prop(string tag = "")
         movers.Concat(parts.SelectMany(part => part.Prop.Movers.Select(mover => (mover.Make, part.Footing.Move(mover.Footing)))));
 
     /// <summary>A box around all that is seen of it, apart from its moving parts.</summary>
-    public Bounds Extent => extent ??= Around(
-        Meshes.Where(mesh => mesh.TriangleCount > 0).Select(mesh => mesh.Bounds).Concat(parts.Select(part => part.Footing.Move(part.Prop.Extent))));
+    public Bounds Extent => extent ??= Around(Meshes.Where(mesh => mesh.TriangleCount > 0).Select(mesh => mesh.Bounds)
+        .Concat(parts.Select(part => part.Footing.Move(part.Prop.Extent))));
 
     /// <summary>The room that it takes up: that of its own colliders, if it has any.</summary>
     public Bounds Footprint => footprint ??= solids.Count > 0 ? Around(solids.Select(solid => solid.Bounds)) : Extent;
@@ -52,7 +52,8 @@ internal sealed class Prop(string tag = "")
     /// <summary>Something that the ball passes through, or that is solid only in its parts.</summary>
     public static Prop Make(Action<Prop> build) => Make("", build);
 
-    public void Put(Prop part, Vector3 position, float yaw = 0, float scale = 1) => parts.Add((part, new Footing(position, yaw, scale)));
+    public void Put(Prop part, Vector3 position, float yaw = 0, float scale = 1) =>
+        parts.Add((part, new Footing(position, yaw, scale)));
 
     /// <summary>Adds an object of its own, for something that moves.</summary>
     public void Put(Template mover, Vector3 position, float yaw = 0, float scale = 1) =>

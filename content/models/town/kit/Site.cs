@@ -34,7 +34,8 @@ internal sealed class Site(int seed)
             taken.Add(Area.Under(new Footing(position, yaw, scale).Move(prop.Footprint)));
     }
 
-    public void Put(Template mover, Vector3 position, float yaw = 0, float scale = 1) => ChunkAt(position).Put(mover, position, yaw, scale);
+    public void Put(Template mover, Vector3 position, float yaw = 0, float scale = 1) =>
+        ChunkAt(position).Put(mover, position, yaw, scale);
 
     /// <summary>Puts a prop there only if the ground is free.</summary>
     public bool Fit(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
@@ -50,7 +51,8 @@ internal sealed class Site(int seed)
     public void Scatter(Area area, int count, params Prop[] kinds)
     {
         for (var tries = count * 8; tries > 0 && count > 0; tries--)
-            if (Fit(Any(kinds), area.At(Between(0, 1), Between(0, 1)), Any(0, 90, 180, 270) + Between(-12, 12), Between(0.85f, 1.25f)))
+            if (Fit(Any(kinds), area.At(Between(0, 1), Between(0, 1)), Any(0, 90, 180, 270) + Between(-12, 12),
+                Between(0.85f, 1.25f)))
                 count--;
     }
 

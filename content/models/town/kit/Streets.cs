@@ -21,7 +21,8 @@ internal static class Streets
     private static readonly Paint Street = Road with { Cell = new(StreetWidth, 20) };
 
     private static readonly Prop Chevron = Prop.Make(p => p.Fine.Mirrored(() =>
-        p.Fine.Face(Palette.Teal.Lighter(0.2f), Vector3.UnitY, new(0, 0.03f, 0), new(2.8f, 0.03f, -4), new(2.8f, 0.03f, -1), new(0, 0.03f, 3))));
+        p.Fine.Face(Palette.Teal.Lighter(0.2f), Vector3.UnitY, new(0, 0.03f, 0), new(2.8f, 0.03f, -4), new(2.8f, 0.03f, -1),
+            new(0, 0.03f, 3))));
 
     /// <summary>The four lots that touch the avenue.</summary>
     public static IEnumerable<Area> InnerLots => Lots(BuildingLine, 116);
@@ -56,6 +57,7 @@ internal static class Streets
             {
                 var street = new Area(Kerb - 1, Town.HalfWidth, z - StreetWidth / 2, z + StreetWidth / 2);
                 s.Pave(Street, street.On(side), new Vector3(0, 0, z), isTurned: true);
+                s.Pave(Paints.Tarmac, new Area(BuildingLine, 116, z + StreetWidth / 2, z + StreetWidth / 2 + 4).On(side));
                 s.Put(Furniture.TrafficLight, side * (Kerb + 2), z + 13);
             }
         }
@@ -71,12 +73,15 @@ internal static class Streets
     }
 
     /// <summary>Buildings shoulder to shoulder along the building line, facing the avenue.</summary>
-    public static void Frontage(this Site s, int side, float z, params ReadOnlySpan<Prop> buildings)
+    public static void Frontage(this Site s, int side, float z, params ReadOnlySpan<Prop> buildings) =>
+        s.Frontage(side, BuildingLine, z, buildings);
+
+    public static void Frontage(this Site s, int side, float x, float z, params ReadOnlySpan<Prop> buildings)
     {
         foreach (var building in buildings)
         {
             var room = building.Footprint;
-            s.Put(building, side * (BuildingLine - room.Min.Z), z + (side > 0 ? room.Max.X : -room.Min.X), side * 90);
+            s.Put(building, side * (x - room.Min.Z), z + (side > 0 ? room.Max.X : -room.Min.X), side * 90);
             z += room.Size.X;
         }
     }
@@ -91,7 +96,7 @@ internal static class Streets
                     s.Put(props.Nth(count++), side * x, z, side * 90);
     }
 
-    /// <summary>Vehicles left in the outer lanes, and people out for a walk.</summary>
+    /// <summary>Vehicles left in the outer lanes and up the side streets, and people out for a walk.</summary>
     public static void Bustle(this Site s, params Prop[] parked)
     {
         foreach (var side in Site.Sides)
@@ -100,6 +105,8 @@ internal static class Streets
             {
                 for (var z = near + s.Between(24, 40); z < far - 12; z += s.Between(26, 48))
                     s.Put(s.Any(parked), side * (2 * LaneWidth - 0.3f), z, side > 0 ? 180 : 0);
+                for (var x = BuildingLine + s.Between(6, 16); x < 110; x += s.Between(23, 30))
+                    s.Put(s.Any(parked), side * x, near - 3.6f, side * 90);
                 for (var z = near + s.Between(2, 20); z < far; z += s.Between(16, 50))
                     s.Put(s.Any(Townsfolk.Walkers), side * s.Between(28, 30), z, side * s.Between(0, 70));
             }
@@ -118,7 +125,7 @@ internal static class Streets
             for (var z = area.Near + bay / 2 + 1; z < area.Far - bay / 2; z += bay)
             {
                 s.Floor.Lay(Palette.Cream, Area.Around(x, z + bay / 2, depth - 1, 0.5f));
-                if (s.Between(0, 1) < 0.7f)
+                if (s.Between(0, 1) < 0.8f)
                     s.Put(s.Any(vehicles), x, z, s.Any(90, 270));
             }
         }

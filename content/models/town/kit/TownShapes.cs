@@ -32,11 +32,13 @@ internal static class TownShapes
     }
 
     /// <summary>An upright pole or cone, open at both ends.</summary>
-    public static void Post(this Modeller m, Paint paint, Vector3 foot, float radius, float height, float? topRadius = null, int sides = 5) =>
+    public static void Post(
+        this Modeller m, Paint paint, Vector3 foot, float radius, float height, float? topRadius = null, int sides = 5) =>
         m.Lathe(paint, foot, sides, new(radius, 0), new(topRadius ?? radius, height));
 
     /// <summary>A cylinder with a lid.</summary>
-    public static void Drum(this Modeller m, Paint paint, Vector3 foot, float radius, float height, Paint? top = null, int sides = 12)
+    public static void Drum(
+        this Modeller m, Paint paint, Vector3 foot, float radius, float height, Paint? top = null, int sides = 12)
     {
         m.Post(paint, foot, radius, height, sides: sides);
         m.Disc(top ?? paint.Colour, foot.Up(height), new Vector2(radius), sides);

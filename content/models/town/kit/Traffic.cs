@@ -23,7 +23,8 @@ internal static class Traffic
     private static Template Lane(Site s, float length, int count, Prop[] kinds, Vector3 heading)
     {
         var run = length - LimitDepth;
-        var vehicles = Enumerable.Range(0, count).Select(i => (Prop: s.Any(kinds), Start: (i + s.Between(0.2f, 0.8f)) * run / count))
+        var vehicles = Enumerable.Range(0, count)
+            .Select(i => (Prop: s.Any(kinds), Start: (i + s.Between(0.2f, 0.8f)) * run / count))
             .Select(vehicle => (Mesh: vehicle.Prop.Mesh, Solid: vehicle.Prop.Solids.First(), vehicle.Start)).ToArray();
         return () =>
         {
@@ -32,7 +33,8 @@ internal static class Traffic
             lane.AddChild(Movers.Limit(heading * (run + LimitDepth / 2), new Vector3(LimitDepth))).Tag = Tags.CarLimit;
             foreach (var (mesh, solid, start) in vehicles)
             {
-                lane.AddChild(new SceneObject("Vehicle") { Tag = solid.Tag, LocalPosition = heading * start, Forward = -heading }).With(
+                var vehicle = new SceneObject("Vehicle") { Tag = solid.Tag, LocalPosition = heading * start, Forward = -heading };
+                lane.AddChild(vehicle).With(
                     new Model(mesh) { Shadow = Shadow.Moving, SeenWithin = SeenWithin, SeenBeyond = SeenBeyond },
                     solid.NewCollider(), new Roamer(),
                     new VehicleMove { StarPoint = restart, isFront = heading.Z > 0, isRight = heading.X < 0 },

@@ -16,7 +16,8 @@ internal static class Boats
     {
         Hull(p, colour, Palette.White, new(6, 2.4f, 15));
         p.Body.Taper(Paints.Glass, new(0, 2.4f, 0.5f), new(4.4f, 2, 6), new(3.8f, 3.6f), Palette.White);
-        p.Body.Mirrored(() => p.Body.Face(Paints.Glow(Palette.White), Vector3.UnitY, new(1.5f, 0.2f, -5), new(9, 0.2f, 26), new(1, 0.2f, 9)));
+        p.Body.Mirrored(() =>
+            p.Body.Face(Paints.Glow(Palette.White), Vector3.UnitY, new(1.5f, 0.2f, -5), new(9, 0.2f, 26), new(1, 0.2f, 9)));
     }))];
 
     public static readonly Prop Steamer = Prop.Make(p =>

@@ -8,7 +8,8 @@ internal static class Furniture
         p.Fine.Lathe(Paints.DarkGlass, default, 5, new(0.7f, 0), new(0.28f, 2), new(0.22f, 12));
         p.Fine.Lathe(Paints.Glow(Palette.Butter), new(0, 12, 0), 6, new(0.4f, 0), new(1, 1.7f));
         p.Fine.Lathe(Paints.DarkGlass, new(0, 13.7f, 0), 6, new(0, 0), new(1.35f, 0), new(0, 1.1f));
-        p.Fine.Cloth(Palette.Gold, new(0, 10.8f, -0.3f), new(0, 10.8f, -2.3f), new(0, 7.4f, -2.3f), new(0, 6.6f, -1.3f), new(0, 7.4f, -0.3f));
+        p.Fine.Cloth(Palette.Gold, new(0, 10.8f, -0.3f), new(0, 10.8f, -2.3f), new(0, 7.4f, -2.3f), new(0, 6.6f, -1.3f),
+            new(0, 7.4f, -0.3f));
     });
 
     public static readonly Prop TrafficLight = Prop.Make(p =>
@@ -39,7 +40,8 @@ internal static class Furniture
         p.Body.Lathe(Palette.Cream, default, 16, new(12, 0), new(12, 1.8f), new(11.3f, 2.2f), new(10.5f, 1.8f), new(10.5f, 1));
         p.Body.Disc(Paints.PoolWater, new(0, 1.3f, 0), new(10.6f), 16);
         p.Body.Lathe(Palette.Cream, default, 10, new(2.4f, 1), new(1.2f, 5), new(5.5f, 7), new(5.5f, 7.5f));
-        p.Body.Lathe(Palette.Diamond.Lighter(0.4f), default, 10, new(5.5f, 7.4f), new(0.8f, 7.8f), new(0.6f, 12), new(3, 11.4f), new(2, 13.4f), new(0, 14));
+        p.Body.Lathe(Palette.Diamond.Lighter(0.4f), default, 10, new(5.5f, 7.4f), new(0.8f, 7.8f), new(0.6f, 12), new(3, 11.4f),
+            new(2, 13.4f), new(0, 14));
         p.Collide(default, new(21, 2, 21));
     });
 
@@ -55,7 +57,8 @@ internal static class Furniture
     {
         for (var i = 0; i < wedges; i++)
         {
-            var (a, b) = (foot + TownShapes.Round(360f * i / wedges, radius), foot + TownShapes.Round(360f * (i + 1) / wedges, radius));
+            var (a, b) = (foot + TownShapes.Round(360f * i / wedges, radius),
+                foot + TownShapes.Round(360f * (i + 1) / wedges, radius));
             var paint = i % 2 == 0 ? colour : Palette.White;
             m.Cloth(paint, a, b, foot.Up(rise));
             m.Face(paint, (a + b) / 2 - foot, a, b, b.Up(-radius * 0.13f), a.Up(-radius * 0.13f));

@@ -3,8 +3,10 @@ namespace Hollowtide.Content;
 /// <summary>Trees, bushes and flowers.</summary>
 internal static class Plants
 {
-    public static readonly Prop Oak = Broadleaf(Palette.Leaf), Linden = Broadleaf(Paints.Lime), Maple = Broadleaf(Colour.Hex(0xffb43c));
-    public static readonly Prop Cherry = Broadleaf(Palette.Pink), Plum = Broadleaf(Colour.Hex(0xf77fb6)), Almond = Broadleaf(Colour.Hex(0xffe0ec));
+    public static readonly Prop Oak = Broadleaf(Palette.Leaf), Linden = Broadleaf(Paints.Lime),
+        Maple = Broadleaf(Colour.Hex(0xffb43c));
+    public static readonly Prop Cherry = Broadleaf(Palette.Pink), Plum = Broadleaf(Colour.Hex(0xf77fb6)),
+        Almond = Broadleaf(Colour.Hex(0xffe0ec));
 
     public static readonly Prop Poplar = Prop.Make(Tags.Trees, p =>
     {
@@ -21,7 +23,8 @@ internal static class Plants
         for (var tier = 0; tier < 3; tier++)
         {
             var skirt = new Vector2(6.2f - tier * 1.5f, 0);
-            p.Fine.Lathe(Paints.Pine.Lighter(tier * 0.07f), new(0, 3 + tier * 4.4f, 0), 7, new(0, 0.5f), skirt, skirt, new(0, 9 - tier));
+            p.Fine.Lathe(Paints.Pine.Lighter(tier * 0.07f), new(0, 3 + tier * 4.4f, 0), 7, new(0, 0.5f), skirt, skirt,
+                new(0, 9 - tier));
         }
         p.Coarse.Post(Paints.Pine, new(0, 2, 0), 6, 17, 0);
         p.Collide(default, new(7, 15, 7));
@@ -57,7 +60,8 @@ internal static class Plants
 
     public static readonly Prop[] Greens = [Oak, Linden, Oak, Linden, Poplar, Fir, Maple];
     public static readonly Prop[] Blossom = [Cherry, Plum, Cherry, Almond];
-    public static readonly Prop[] Flowers = [.. new[] { Palette.Red, Palette.Gold, Palette.Magenta, Palette.White, Palette.Violet }.Select(FlowerBed)];
+    public static readonly Prop[] Flowers =
+        [.. new[] { Palette.Red, Palette.Gold, Palette.Magenta, Palette.White, Palette.Violet }.Select(FlowerBed)];
 
     private static Prop Broadleaf(Colour leaves) => Prop.Make(Tags.Trees, p =>
     {

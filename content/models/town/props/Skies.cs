@@ -65,7 +65,14 @@ internal static class Skies
         sky.AddChild(Movers.Limit(new(0, 0, isFacingPlayer ? Near - 2 : Far + 2), new(2000, 4, 4))).Tag = Tags.FlyLimit;
         sky.AddChild(Gulls()).With(
             new Roamer(), new ShrinksAtEnds { Along = Vector3.UnitZ, From = Near, To = Far },
-            new FlyMovement { StarPoint = start, InitalPos = default, isFacingPlayer = isFacingPlayer, SpeedRangeMin = 16, SpeedRangeMax = 26 });
+            new FlyMovement
+            {
+                StarPoint = start,
+                InitalPos = default,
+                isFacingPlayer = isFacingPlayer,
+                SpeedRangeMin = 16,
+                SpeedRangeMax = 26,
+            });
         return sky;
     };
 
@@ -87,10 +94,12 @@ internal static class Skies
         var random = new Random(seed);
         var puffs = Modeller.Make(m =>
         {
-            for (var i = -2; i <= 2; i++)
+            // From the outside in, since each puff is painted over those before it.
+            foreach (var i in (ReadOnlySpan<int>)[-2, 2, -1, 1, 0])
             {
                 var radius = 23 - Math.Abs(i) * 6 + random.Next(-2, 4);
-                m.Ball(Palette.White, new(i * 17, radius * 0.45f, random.Next(-9, 10)), new Vector3(radius, radius * 0.82f, radius), 14 - Math.Abs(i) * 2);
+                m.Ball(Palette.White, new(i * 17, radius * 0.45f, random.Next(-9, 10)),
+                    new Vector3(radius, radius * 0.82f, radius), 14 - Math.Abs(i) * 2);
             }
         });
         var (shade, light) = (Colour.Hex(0xcfdff8), new Vector3(-0.5f, 0.6f, -0.7f));

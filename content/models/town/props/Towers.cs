@@ -8,17 +8,19 @@ internal static class Towers
     private static readonly Template RoofFan = Movers.Turning(RotationAxes.Y, 240, seenWithin: 220, build: m =>
     {
         m.Drum(Palette.Steel, default, 4.6f, 2, Paints.DarkGlass);
-        m.OnFourSides(new(0, 2.2f, 0), () => m.Face(Palette.White, Vector3.UnitY, default, new(-1.4f, 0, 3.8f), new(1.4f, 0.3f, 3.8f)));
+        m.OnFourSides(new(0, 2.2f, 0), () =>
+            m.Face(Palette.White, Vector3.UnitY, default, new(-1.4f, 0, 3.8f), new(1.4f, 0.3f, 3.8f)));
     });
 
     private static readonly Colour[] Glasses = [Paints.Glass, Colour.Hex(0x62d6cc), Colour.Hex(0x6fa3f5), Colour.Hex(0xa89af5)];
 
     public static readonly Prop[] Low = [.. Enumerable.Range(0, 8).Select(number => Tower(number, 4 + number % 3))];
-    public static readonly Prop[] High = [.. Enumerable.Range(0, 8).Select(number => Tower(number + 5, 8 + number * 3 % 7))];
+    public static readonly Prop[] High = [.. Enumerable.Range(0, 8).Select(number => Tower(number + 9, 8 + number * 3 % 7))];
 
     private static Prop Tower(int number, int storeys) => Prop.Make(Tags.Buildings, p =>
     {
-        var (wall, glass, roof) = (Paints.Walls.Nth(number), Glasses.Nth(number / 4 + number / 2), Paints.Roofs.Nth(number + number / 4));
+        var (wall, glass, roof) =
+            (Paints.Walls.Nth(number), Glasses.Nth(number / 4 + number / 2), Paints.Roofs.Nth(number + number / 4));
         var (foot, height) = (new Vector3(0, Storey + 2, 0), storeys * Storey);
         p.FlatRoofed(Paints.Glazing(Paints.Glass), default, new(Side, Storey + 0.4f, Side), Palette.Stone, roof);
         p.Awning(Paints.Bright.Nth(number), new(0, Storey, -Side / 2), 14);

@@ -3,8 +3,10 @@ namespace Hollowtide.Content;
 /// <summary>The little people who watch the match and stroll about the town.</summary>
 internal static class Townsfolk
 {
-    private static readonly Colour[] Skins = [Colour.Hex(0xf2be94), Colour.Hex(0xc98a5a), Colour.Hex(0xffd9b8), Colour.Hex(0x9a633f)];
-    private static readonly Colour[] Hair = [Palette.Ink, Colour.Hex(0x6b4226), Palette.Gold, Colour.Hex(0x3a2a28), Palette.Terracotta];
+    private static readonly Colour[] Skins =
+        [Colour.Hex(0xf2be94), Colour.Hex(0xc98a5a), Colour.Hex(0xffd9b8), Colour.Hex(0x9a633f)];
+    private static readonly Colour[] Hair =
+        [Palette.Ink, Colour.Hex(0x6b4226), Palette.Gold, Colour.Hex(0x3a2a28), Palette.Terracotta];
 
     public static readonly Prop[] Walkers = [.. Enumerable.Range(0, 9).Select(number => Prop.Make(p =>
     {
@@ -31,7 +33,8 @@ internal static class Townsfolk
             m.Plate(Palette.Ink, head + new Vector3(0.33f, -0.12f, -1), 0.2f, 0.32f);
             m.Strut(skin, new(0.7f, 1.35f, 0), new(1.35f + cheer * 0.2f, 0.3f + cheer * 2.7f, -0.3f), 0.27f, 3);
         });
-        m.Face(Palette.Red.Darker(0.3f), -Vector3.UnitZ, head + new Vector3(-0.28f, -0.3f, -0.97f), head + new Vector3(0.28f, -0.3f, -0.97f),
+        m.Face(Palette.Red.Darker(0.3f), -Vector3.UnitZ, head + new Vector3(-0.28f, -0.3f, -0.97f),
+            head + new Vector3(0.28f, -0.3f, -0.97f),
             head + new Vector3(0, -0.6f, -0.88f));
     }
 }

@@ -5,12 +5,14 @@ internal static class Vehicles
 {
     private static readonly Colour Windscreen = Colour.Mix(Paints.Glass, Paints.DarkGlass, 0.5f);
 
-    public static readonly Prop[] Cars = [.. Paints.Bright.Select((colour, i) => i % 3 == 2 ? Van(colour) : Car(colour, i % 2 == 0 ? Palette.White : colour))];
+    public static readonly Prop[] Cars =
+        [.. Paints.Bright.Select((colour, i) => i % 3 == 2 ? Van(colour) : Car(colour, i % 2 == 0 ? Palette.White : colour))];
     public static readonly Prop Taxi = Car(Palette.Gold, Palette.Gold, Palette.White);
     public static readonly Prop Patrol = Car(Palette.White, Palette.Blue, Palette.Red);
     public static readonly Prop[] Buses = [Bus(Palette.Red, decks: 2), Bus(Palette.Teal, decks: 1), Bus(Palette.Orange, decks: 1)];
     public static readonly Prop[] Trucks =
-        [Truck(Palette.Blue, Palette.Cream, "MILK"), Truck(Palette.Red, Palette.Butter, "JAM"), Truck(Palette.Teal, Palette.Peach, "TEA")];
+        [Truck(Palette.Blue, Palette.Cream, "MILK"), Truck(Palette.Red, Palette.Butter, "JAM"),
+            Truck(Palette.Teal, Palette.Peach, "TEA")];
 
     private static Prop Car(Colour paint, Colour roof, Colour? lamp = null) => Prop.Make(Tags.Car, p =>
     {
@@ -41,7 +43,8 @@ internal static class Vehicles
         Deck(p, cab, new(0, 3.5f, -7), new(5.6f, 2.6f, 4.6f));
         p.Fine.BevelledBox(load, new(0, 6.6f, 3), new(6.5f, 6.4f, 14), 0.6f);
         p.Coarse.Block(load, new(0, 3.5f, 3), new(6.5f, 6.4f, 14));
-        p.Fine.Mirrored(() => p.Fine.Panel(Paints.Planks(Palette.White, 1), new(1.3f, 6.5f, 10.05f), new(-2.4f, 0, 0), new(0, 4.8f, 0)));
+        p.Fine.Mirrored(() =>
+            p.Fine.Panel(Paints.Planks(Palette.White, 1), new(1.3f, 6.5f, 10.05f), new(-2.4f, 0, 0), new(0, 4.8f, 0)));
         foreach (var side in Site.Sides)
             using (p.Fine.At(new(side * 3.3f, 6.6f, 3), new(0, side * -90, 0)))
                 p.Fine.Write(goods, cab.Darker(0.1f), default, 2.6f);
@@ -71,7 +74,8 @@ internal static class Vehicles
                 }
             }
             p.Fine.Dial(Paints.Glow(Palette.Cream), new(size.X / 2 - 1.2f, 2.1f, -size.Z / 2 - 0.05f), 0.55f, 6);
-            p.Fine.Panel(Paints.Glow(Palette.Red), new(size.X / 2 - 1.2f, 2.1f, size.Z / 2 + 0.05f), new(-1, 0, 0), new(0, 0.6f, 0));
+            p.Fine.Panel(Paints.Glow(Palette.Red), new(size.X / 2 - 1.2f, 2.1f, size.Z / 2 + 0.05f), new(-1, 0, 0),
+                new(0, 0.6f, 0));
         });
         p.Fine.Plate(Palette.Ink, new(0, 1.7f, -size.Z / 2 - 0.05f), 1.5f, 0.6f);
         p.Fine.Block(Palette.Stone, new(0, Clearance, 0), new(size.X - 0.8f, 0.65f, size.Z + 0.5f));

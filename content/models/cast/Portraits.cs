@@ -10,18 +10,20 @@ public static class Portraits
 
     private static readonly ConcurrentDictionary<(string Kind, int Number), Portrait> Made = new();
 
-    public static Portrait Of(Character who) => Cached("batsman", (int)who, () => Holding(Cast.Batsman(who), Bats.Build(0)));
+    public static Portrait Of(Character who) => Cached("batsman", (int)who, 5, () => Holding(Cast.Batsman(who), Bats.Build(0)));
 
-    public static Portrait Of(Villain who) => Cached("bowler", (int)who, () => Holding(Cast.Bowler(who), Balls.Build(0)));
+    public static Portrait Of(Villain who) => Cached("bowler", (int)who, 7, () => Holding(Cast.Bowler(who), Balls.Build(0)));
 
-    public static Portrait OfBat(int bat) => Cached("bat", bat, () => Turned(Bats.Build(bat), Euler.Rotation(0, 0, -42) * Euler.Rotation(0, -72, 0)));
+    public static Portrait OfBat(int bat) =>
+        Cached("bat", bat, 2.5f, () => Turned(Bats.Build(bat), Euler.Rotation(0, 0, -42) * Euler.Rotation(0, -72, 0)));
 
-    public static Portrait OfBall(int ball) => Cached("ball", ball, () => Turned(Balls.Build(ball), Euler.Rotation(-12, 0, -18)));
+    public static Portrait OfBall(int ball) => Cached("ball", ball, 0.7f, () => Turned(Balls.Build(ball), Euler.Rotation(4, 12, -14)));
 
-    private static Portrait Cached(string kind, int number, Func<SceneObject> subject) => Made.GetOrAdd((kind, number), _ =>
-        new Portrait(Side, Side, () => Fitted(subject()))
+    // The subject is scaled to the size given, which is near its own so that its ink line keeps its weight.
+    private static Portrait Cached(string kind, int number, float size, Func<SceneObject> subject) => Made.GetOrAdd((kind, number), _ =>
+        new Portrait(Side, Side, () => Fitted(subject(), size))
         {
-            Eye = new Vector3(0, 0.12f, -1).Direction() * (0.55f / MathF.Tan(float.DegreesToRadians(Lens / 2))) * 6,
+            Eye = new Vector3(0, 0.12f, -1).Direction() * size * 0.56f / MathF.Tan(float.DegreesToRadians(Lens / 2)),
             Focus = default,
             VerticalFieldOfView = Lens,
         });
@@ -38,8 +40,7 @@ public static class Portraits
         return subject;
     }
 
-    // Centres the subject and scales it to fill the picture.
-    private static SceneObject Fitted(SceneObject subject)
+    private static SceneObject Fitted(SceneObject subject, float size)
     {
         Bounds? seen = null;
         foreach (var model in subject.FindAll<Model>())
@@ -51,7 +52,7 @@ public static class Portraits
             }
         }
         var bounds = seen.GetValueOrDefault();
-        var scale = 6 / Math.Max(bounds.Size.X, bounds.Size.Y);
+        var scale = size / Math.Max(bounds.Size.X, bounds.Size.Y);
         (subject.LocalScale, subject.LocalPosition) = (new Vector3(scale), -bounds.Centre * scale);
         return new SceneObject("Portrait").With(subject);
     }

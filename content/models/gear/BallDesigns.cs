@@ -20,11 +20,21 @@ internal static class BallDesigns
            select corner.Direction(),
     ];
 
+    private static readonly Vector3[] Hexagons =
+    [
+        .. from a in Pentagons
+           from b in Pentagons
+           from c in Pentagons
+           where Vector3.Dot(a, b) is > 0 and < 0.9f && Vector3.Dot(b, c) is > 0 and < 0.9f && Vector3.Dot(c, a) is > 0 and < 0.9f
+           group (a + b + c).Direction() by Vector3.Round((a + b + c) * 10) into same
+           select same.First(),
+    ];
+
     public static Colour RedLeather(Vector3 d) => Seamed(d, Colour.Hex(0xe0302c), Cream);
 
     public static Colour NightMatch(Vector3 d) => Seamed(d, White, Leaf.Darker(0.2f));
 
-    public static Colour Tennis(Vector3 d) => Math.Abs(d.Z + 0.2f * d.X - 0.85f * (d.X * d.X - d.Y * d.Y)) < 0.08f ? White : Colour.Hex(0xcdea35);
+    public static Colour Tennis(Vector3 d) => Math.Abs(d.Y - 0.85f * (d.X * d.X - d.Z * d.Z) - 0.2f) < 0.08f ? White : Colour.Hex(0xcdea35);
 
     public static Colour BeachBall(Vector3 d) => d.Z is < -0.96f or > 0.96f ? White : BeachPanels[(int)(Turn(d.X, d.Y) * 6) % 6];
 
@@ -33,9 +43,8 @@ internal static class BallDesigns
 
     public static Colour Football(Vector3 d)
     {
-        var (_, nearest, second) = Nearest(Pentagons, d);
-        var margin = (second * second - nearest * nearest) / 2;
-        return margin > 0.185f ? Ink : margin < 0.012f ? Steel : White;
+        var (pentagon, hexagon) = (Nearest(Pentagons, d), Nearest(Hexagons, d));
+        return pentagon.Distance * 1.1f < hexagon.Distance ? Ink : hexagon.NextDistance - hexagon.Distance < 0.03f ? Asphalt : White;
     }
 
     public static Colour Ladybird(Vector3 d) =>

@@ -5,7 +5,7 @@ namespace Hollowtide.Content;
 /// <summary>A ball's texture, worked out from the colour in each direction from its centre, so that nothing is pinched at the poles.</summary>
 internal sealed class BallSkin(Func<Vector3, Colour> colourAt) : Picture(Across, Across / 2)
 {
-    private const int Across = 256;
+    private const int Across = 384;
 
     private readonly Lazy<Photo> photo = new(() => Unwrap(colourAt));
 

@@ -5,7 +5,7 @@ public static class Balls
 {
     private const float Radius = 0.28f;
 
-    private static readonly Lazy<Mesh> Sphere = new(() => Modeller.Make(m => m.Ball(Colour.White, default, Radius, 24)));
+    private static readonly Lazy<Mesh> Sphere = new(() => Modeller.Make(m => m.Ball(Colour.White, default, Radius, 28)));
 
     private static readonly (string Name, Picture Design)[] All =
     [

@@ -21,7 +21,7 @@ internal static class Orlen
             m.Person(Skin, skull, nose: 0.14f);
             m.Smile(skull, -31, 20);
             m.Band(White, skull, -45, -38, -7, 7, layer: 2);
-            m.Spectacles(Ink, skull, Gaze, 0.33f);
+            m.Spectacles(Red.Darker(0.3f), skull, Gaze, 0.35f);
             m.Cover(Hair, skull, 0.05f, LumpShapes.Hairline(50, 14, -28));
             for (var curl = 0; curl < 16; curl++)
                 m.Ball(Hair.Lighter(curl % 3 * 0.05f), skull.Point(curl * 137.5f, 86 - 11.5f * MathF.Sqrt(curl), 0.1f), 0.27f, 9);

@@ -5,7 +5,7 @@ namespace Hollowtide.Content;
 /// <summary>A girl with two plaits, a headband and a magenta kit.</summary>
 internal static class Pemma
 {
-    private static readonly Colour Skin = Colour.Hex(0xb4714a), Hair = Colour.Hex(0x352a4a);
+    private static readonly Colour Skin = Colour.Hex(0xc07d52), Hair = Colour.Hex(0x352a4a);
 
     public static BatsmanDesign Design { get; } = new()
     {
@@ -18,7 +18,7 @@ internal static class Pemma
             m.Person(Skin, skull, nose: 0.1f);
             m.Grin(skull, -28, 16, 17, curl: 3);
             m.Cover(Hair, skull, 0.1f, LumpShapes.Hairline(46, 2, -48));
-            m.Roll(Gold, skull.Grown(0.09f), 26, 0.09f, tilt: -20);
+            m.Roll(Gold, skull.Grown(0.09f), 22, 0.09f, tilt: 22);
             using (m.On(skull, 48, 42, 0.22f))
                 m.StarBadge(White, 0.24f, 0.08f);
             m.Mirrored(() => m.Ball(Hair, skull.Point(112, -14, 0.08f), 0.29f));

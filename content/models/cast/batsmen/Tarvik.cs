@@ -5,7 +5,7 @@ namespace Hollowtide.Content;
 /// <summary>A wiry boy in a teal kit, with a long saffron scarf.</summary>
 internal static class Tarvik
 {
-    private static readonly Colour Skin = Colour.Hex(0xdc9a66), Hair = Colour.Hex(0x4a2c2a), Saffron = Colour.Hex(0xffa41c);
+    private static readonly Colour Skin = Colour.Hex(0xeaa972), Hair = Colour.Hex(0x4a2c2a), Saffron = Colour.Hex(0xffa41c);
 
     public static BatsmanDesign Design { get; } = new()
     {

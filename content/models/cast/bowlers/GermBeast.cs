@@ -45,7 +45,7 @@ internal static class GermBeast
         },
         Arm = new(1.2f, 0.2f, Slime, Slime, Outfit.Paw(Slime, Slime, 0.3f, 0.6f)) { Bulk = 1.6f },
         Leg = null,
-        Bearing = new() { LeftHand = new(0.35f, 0.6f, 0), RightHand = new(0.25f, 0.3f, 0) },
+        Bearing = new() { LeftHand = new(0.35f, 0.6f, 0), RightHand = new(0.05f, 0.3f, 0) },
         Spring = 0.5f,
         Trail = Slime,
         Fidget = Fidgets.Wobble,

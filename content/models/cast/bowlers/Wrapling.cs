@@ -19,7 +19,7 @@ internal static class Wrapling
             m.Solid(Stained, skull);
             m.Spot(Dark, skull, 0, 0, 58, 25);
             m.Spot(Dark, skull, 6, -43, 12, 8, layer: 5);
-            Wrap(m, skull, (66, 8), (46, -10), (29, 9), (-27, 7), (-56, -6));
+            Wrap(m, skull, (82, 0), (66, 8), (46, -10), (29, 9), (-27, 7), (-56, -6));
             m.Buttons(Teal, skull.Grown(0.08f), -22, 0.16f, 42);
         },
         Body = (m, trunk) =>
@@ -32,8 +32,8 @@ internal static class Wrapling
         Leg = new(0.95f, 0.2f, Linen, Stained, Outfit.Shoe(Linen, Stained)) { Guard = Bandage },
         Danglers =
         [
-            Loose(new(0.6f, 0.8f, 0), new(0.55f, 0.3f, 0), new(0.55f, -0.3f, 0), new(0.3f, -0.6f, 0)) with { IsOnHead = true },
-            Loose(new(-0.5f, -0.2f, 0), new(-0.55f, -0.3f, 0), new(-0.55f, -0.4f, 0), new(-0.6f, 0.1f, 0)),
+            Loose(new(0.6f, 0.8f, 0), new(0.55f, 0.2f, 0.1f), new(0.4f, -0.55f, 0.3f), new(0.15f, -0.7f, 0.3f)) with { IsOnHead = true },
+            Loose(new(-0.5f, -0.2f, 0), new(-0.45f, -0.45f, 0.2f), new(-0.3f, -0.6f, 0.3f), new(-0.6f, -0.2f, 0.5f)),
         ],
         Tempo = 3,
         Waddle = 13,
@@ -43,7 +43,7 @@ internal static class Wrapling
     };
 
     private static Dangler Loose(Vector3 root, params Vector3[] links) =>
-        new(root, (m, _, reach) => m.Ear(Linen, Linen, default, reach * 1.1f, 0.17f, 0), links) { Wave = new(0, 8, 16) };
+        Dangler.Ribbon(Linen, Stained, root, 0.17f, links) with { Wave = new(0, 8, 16) };
 
     private static void Wrap(Modeller m, Lump lump, params (float Up, float Slant)[] turns)
     {

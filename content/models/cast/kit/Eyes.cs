@@ -9,7 +9,7 @@ internal sealed record Eyes(Colour Iris, float Size = 0.24f, float Spread = 24, 
     public float Tallness { get; init; } = 1.2f;
 
     /// <summary>The share of the eye that the iris fills.</summary>
-    public float IrisSize { get; init; } = 0.7f;
+    public float IrisSize { get; init; } = 0.82f;
 
     /// <summary>A glowing iris has no pupil.</summary>
     public bool Glows { get; init; }
@@ -52,8 +52,8 @@ internal sealed record Eyes(Colour Iris, float Size = 0.24f, float Spread = 24, 
         using var onSkull = m.On(skull, Spread, Up, -Size * 0.1f);
         var ball = new Lump(Size, Size * Tallness, Size * 0.5f);
         var (inward, iris) = (Spread == 0 ? 0 : -12, IrisSize * 60);
-        m.Solid(Palette.Ink, ball.Grown(0.035f) with { Depth = Size * 0.3f });
-        m.Sheet(White, ball, 12, 8, (u, v) => new(200 * u - 100, 180 * v - 90, 0));
+        m.Sheet(Palette.Ink, ball.Grown(0.03f).At(0, 0.018f, 0) with { Depth = Size * 0.3f }, 6, 8, Front);
+        m.Sheet(White, ball, 8, 8, Front);
         m.Spot(new Paint(Iris, Glows ? Pattern.Glow : Pattern.None), ball, inward, 0, iris, iris, layer: 0);
         if (!Glows)
             m.Spot(Palette.Ink, ball, inward, 0, iris * 0.62f, iris * 0.62f);
@@ -65,6 +65,8 @@ internal sealed record Eyes(Colour Iris, float Size = 0.24f, float Spread = 24, 
         m.Sheet(lid, ball, 10, 4, (u, v) => new(200 * u - 100, float.Lerp(LidEdge(u), 90, v), 0.045f));
         m.Sheet(Palette.Ink, ball, 10, 1, (u, v) => new(200 * u - 100, LidEdge(u) - 7 * v, 0.045f));
     }
+
+    private static Vector3 Front(float u, float v) => new(220 * u - 110, 180 * v - 90, 0);
 
     private float LidEdge(float across) => 27 - Scowl * MathF.Cos(across * MathF.PI);
 }

@@ -67,9 +67,10 @@ internal static class Features
     /// <summary>Round spectacles over the eyes, with arms that run back to the ears.</summary>
     public static void Spectacles(this Modeller m, Colour colour, Lump skull, Eyes eyes, float radius) => m.Mirrored(() =>
     {
-        using (m.On(skull, eyes.Spread, eyes.Up, 0.11f))
+        // Flat rims get no ink line, which would turn them into goggles.
+        using (m.On(skull, eyes.Spread, eyes.Up, 0.1f))
         using (m.At(default, new(90, 0, 0)))
-            m.Ring(colour, default, radius, 0.03f);
-        m.Bend(colour, skull.Point(eyes.Spread + radius * 55, eyes.Up, 0.14f), skull.Point(68, eyes.Up, 0.2f), skull.Point(90, 4, 0.06f), 0.025f, 0.025f, 3, 5);
+            m.Lathe(colour, default, 20, new(radius, 0), new(radius - 0.065f, 0));
+        m.Bend(colour, skull.Point(eyes.Spread + radius * 55, eyes.Up, 0.14f), skull.Point(68, eyes.Up, 0.2f), skull.Point(90, 4, 0.06f), 0.012f, 0.012f, 3, 4);
     });
 }

@@ -8,7 +8,7 @@ internal static class LumpShapes
 
     public static Lump Solid(this Modeller m, Colour colour, Lump lump)
     {
-        var sides = Math.Max(lump.Width, lump.Height) switch { < 0.3f => 10, < 0.6f => 14, _ => 24 };
+        var sides = Math.Max(lump.Width, lump.Height) switch { < 0.3f => 8, < 0.6f => 12, _ => 20 };
         m.Sheet(colour, lump, sides, sides / 2, (u, v) => new(360 * u, 180 * v - 90, 0));
         return lump;
     }

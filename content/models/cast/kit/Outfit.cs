@@ -43,11 +43,11 @@ internal static class Outfit
         {
             var (x, z) = float.SinCos(rib * 0.68f);
             var around = new Vector3(x, 0, z) * girth * 0.85f;
-            m.Capsule(White, around with { Y = 0.16f }, around with { Y = shin * 0.92f }, girth * 0.48f, sides: 6);
+            m.Tube(White, t => around with { Y = float.Lerp(0.1f, shin, t) }, _ => girth * 0.48f, segments: 1, sides: 6);
         }
         m.Ball(White, new(0, shin * 1.08f, girth * 0.6f), new Vector3(1.2f, 1.05f, 0.85f) * girth, 10);
-        m.Ring(straps, new(0, shin * 0.3f, -0.01f), girth * 0.92f, 0.045f, 10);
-        m.Ring(straps, new(0, shin * 0.72f, -0.01f), girth * 0.96f, 0.045f, 10);
+        foreach (var height in (float[])[shin * 0.3f, shin * 0.68f])
+            m.Lathe(straps, default, 10, new(girth * 1.05f, height), new(girth * 1.05f, height + 0.09f));
     };
 
     /// <summary>A roll of cloth round a lump: a collar, belt or headband.</summary>

@@ -82,7 +82,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
             Swing(Shot.Good, Swipe()),
             State(Figure.Posing, 6, t => Stance + new Pose
             {
-                Turn = 72, Body = new(-3, 0, 2), Head = new(-3, 8, -5), Grip = new(0.3f, -0.45f, 0.25f), Bat = new(36, 76, 0),
+                Turn = 78, Body = new(-3, 14, 2), Head = new(-3, -12, -5), Grip = new(0.4f, -0.45f, 0.15f), Bat = new(46, 96, 0),
                 Stretch = 0.012f * Wave(t / 2),
             } + design.Habit(t / 3 % 1) * During(t, 3, 6, 0.3f)) with { Loops = true },
         ];

@@ -5,13 +5,14 @@ namespace Hollowtide.Content;
 /// <summary>A wiry boy in a teal kit, with a long saffron scarf.</summary>
 internal static class Tarvik
 {
-    private static readonly Colour Skin = Colour.Hex(0xeaa972), Hair = Colour.Hex(0x4a2c2a), Saffron = Colour.Hex(0xffa41c);
+    private static readonly Colour Skin = Colour.Hex(0xeaa972), Hair = Colour.Hex(0x63392b), Saffron = Colour.Hex(0xffa41c);
 
     public static BatsmanDesign Design { get; } = new()
     {
         Name = "Tarvik",
         Skull = new(0.98f, 0.9f, 0.92f, -0.05f),
         Trunk = new(0.56f, 0.8f, 0.46f, 0.04f, 0.2f),
+        Neck = new(0, 0.12f, 0),
         Eyes = new(Colour.Hex(0x7a4520)) { Brow = Hair, Scowl = 6 },
         Head = (m, skull) =>
         {
@@ -20,8 +21,11 @@ internal static class Tarvik
             m.Cover(Hair, skull, 0.09f, LumpShapes.Hairline(42, 8, -38, ragged: 4));
             foreach (var around in (float[])[-38, -8, 24])
                 m.Tuft(Hair, skull, around, 54, 0.42f, 0.3f, new(0.3f, 0.12f, 0.1f));
-            foreach (var (around, up) in ((float, float)[])[(0, 84), (115, 52), (-115, 52), (180, 55), (145, 18), (-145, 18), (180, -8)])
-                m.Tuft(Hair, skull, around, up, 0.34f, 0.3f, new(0.05f, 0.1f, -0.22f));
+            for (var around = 105; around < 270; around += 50)
+                m.Lock(Hair.Lighter(0.04f), skull, new(around, 62), new(around, -2), 0.3f, flick: 0.3f);
+            for (var around = 135; around < 240; around += 45)
+                m.Lock(Hair, skull, new(around, 15), new(around, -40), 0.26f, flick: 0.2f);
+            m.Tuft(Hair, skull, 180, 76, 0.4f, 0.2f, new(0, 0, -0.35f));
         },
         Body = (m, trunk) =>
         {
@@ -31,14 +35,14 @@ internal static class Tarvik
             m.Band(White, trunk, -4, 10);
             m.Band(Saffron, trunk, -14, -8);
             m.Ring(Saffron, new(0, 0.72f, 0.02f), 0.42f, 0.19f);
-            m.Ball(Saffron, new(0.25f, 0.68f, -0.5f), 0.22f);
+            m.Ball(Saffron, new(0.33f, 0.64f, -0.42f), 0.2f);
         },
-        Arm = new(1.35f, 0.15f, Teal, Skin, Outfit.Mitten(White, cuff: Saffron)) { Bulk = 1.35f },
-        Leg = new(1.35f, 0.19f, Cream, Cream, Outfit.Shoe(Teal, White)) { Guard = Outfit.Pad(Teal, 1.35f, 0.2f) },
+        Arm = new(1.5f, 0.15f, Teal, Skin, Outfit.Mitten(White, cuff: Saffron)) { Bulk = 1.35f },
+        Leg = new(1.45f, 0.19f, Cream, Cream, Outfit.Shoe(Teal, White)) { Guard = Outfit.Pad(Teal, 1.45f, 0.2f) },
         Danglers =
         [
-            Dangler.Ribbon(Saffron, Red, new(0.25f, 0.68f, -0.55f), 0.22f, new(0.1f, -0.25f, -0.6f), new(0.1f, -0.4f, -0.5f), new(0.1f, -0.3f, -0.55f))
-                with { Wave = new(13, 9, 0), WavesPerSecond = 0.9f },
+            Dangler.Ribbon(Saffron, Red, new(0.35f, 0.62f, -0.45f), 0.17f, [.. Enumerable.Repeat(new Vector3(0.24f, -0.2f, -0.33f), 4)])
+                with { Wave = new(15, 14, 0), WavesPerSecond = 1.2f },
         ],
         Habit = Habits.BounceOnToes,
     };

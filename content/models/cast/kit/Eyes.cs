@@ -42,17 +42,18 @@ internal sealed record Eyes(Colour Iris, float Size = 0.24f, float Spread = 24, 
         m.Mirrored(() =>
         {
             var rise = float.RadiansToDegrees((Size * Tallness + BrowThickness + (Lid is null ? 0.09f : 0)) / skull.Height);
-            using (m.On(skull, Spread, Up + rise, 0.02f, Scowl))
+            using (m.On(skull, Spread, Up + rise, -0.01f, Scowl))
                 m.Bend(colour, new(-Size * 0.85f, 0, 0), new(0, Size * 0.4f, 0.06f), new(Size, -0.03f, -0.02f), BrowThickness, BrowThickness * 0.6f, 4, 6);
         });
     }
 
     private void BuildOne(Modeller m, Lump skull)
     {
-        using var onSkull = m.On(skull, Spread, Up, -Size * 0.1f);
-        var ball = new Lump(Size, Size * Tallness, Size * 0.5f);
+        // The eye is sunk until its rim meets the curve of the skull.
+        using var onSkull = m.On(skull, Spread, Up, -0.42f * Size * Size / skull.Width);
+        var ball = new Lump(Size, Size * Tallness, Size * 0.36f);
         var (inward, iris) = (Spread == 0 ? 0 : -12, IrisSize * 60);
-        m.Sheet(Palette.Ink, ball.Grown(0.03f).At(0, 0.018f, 0) with { Depth = Size * 0.3f }, 6, 8, Front);
+        m.Sheet(Palette.Ink, ball.Grown(0.03f).At(0, 0.018f, 0) with { Depth = Size * 0.28f }, 6, 8, Front);
         m.Sheet(White, ball, 8, 8, Front);
         m.Spot(new Paint(Iris, Glows ? Pattern.Glow : Pattern.None), ball, inward, 0, iris, iris, layer: 0);
         if (!Glows)

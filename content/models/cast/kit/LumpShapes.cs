@@ -62,10 +62,17 @@ internal static class LumpShapes
         m.Horn(colour, root, root + outward * 0.6f, root + outward + sweep, radius);
     }
 
+    /// <summary>A lock of hair that lies along the lump between two places, and whose tip flicks away from it.</summary>
+    public static void Lock(this Modeller m, Colour colour, Lump lump, Vector2 from, Vector2 to, float radius, float flick) => m.Tube(
+        colour,
+        t => lump.Point(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t), flick * t * t * t),
+        t => radius * (0.05f + float.SinPi(0.12f + 0.88f * t)),
+        segments: 6);
+
     /// <summary>A plump, curved point.</summary>
     public static void Horn(this Modeller m, Colour colour, Vector3 from, Vector3 toward, Vector3 to, float radius) =>
         m.Tube(colour, t => Vector3.Lerp(Vector3.Lerp(from, toward, t), Vector3.Lerp(toward, to, t), t),
-            t => radius * (1 - 0.92f * t * MathF.Sqrt(t)), segments: 4, sides: 7);
+            t => radius * (1 - 0.92f * t * MathF.Sqrt(t)), segments: 5, sides: 8);
 
     /// <summary>A part of the surface. <paramref name="place"/> gives around, up and lift for each point of a unit square.</summary>
     public static void Sheet(this Modeller m, Paint paint, Lump lump, int columns, int rows, Func<float, float, Vector3> place)

@@ -23,9 +23,9 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
     {
         Crouch = 0.14f,
         Body = new(8, 14, 0),
-        Head = new(-6, -72, 0),
+        Head = new(-8, -58, 0),
         Grip = new(0.42f, -0.15f, 0.25f),
-        Bat = new(42, 68, 0),
+        Bat = new(52, 112, 0),
     };
 
     private static readonly Pose Coiled = Backlift with
@@ -34,9 +34,9 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         Crouch = 0.18f,
         Stretch = -0.05f,
         Body = new(6, 42, -6),
-        Head = new(0, -95, 0),
+        Head = new(-4, -82, 0),
         Grip = new(0.45f, 0, 0.25f),
-        Bat = new(52, 135, 0),
+        Bat = new(56, 145, 0),
         LeftFoot = new(0.1f, 0.28f, 0.1f),
     };
 
@@ -45,7 +45,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         Crouch = 0.1f,
         Stretch = 0.04f,
         Body = new(4, -22, -7),
-        Head = new(4, -8, 0),
+        Head = new(-6, 14, 0),
         Grip = new(0.05f, -0.3f, 0.35f),
         Bat = new(0, -8, 0),
         LeftFoot = new(0.4f, 0, 0.1f),
@@ -63,7 +63,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         RightFoot = new(0.1f, 0.14f, -0.3f),
     };
 
-    private static readonly Pose Shouldered = new() { Grip = new(0.5f, -0.35f, 0.15f), Bat = new(42, 112, 0) };
+    private static readonly Pose Shouldered = new() { Grip = new(0.5f, -0.35f, 0.15f), Bat = new(55, 140, 0) };
 
     public AnimationState[] States(StateBehaviour? onSwing)
     {
@@ -96,19 +96,19 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
     // He taps the bat, sizes up the bowler, taps again and turns to the player.
     private Pose Waiting(float t)
     {
-        var (glance, greeting) = (During(t, 0.2f, 0.42f, 0.05f), During(t, 0.55f, 1, 0.06f));
+        var (glance, greeting) = (During(t, 0.26f, 0.44f, 0.05f), During(t, 0.55f, 1, 0.06f));
         var tap = Bounce(t * 14) * (1 - greeting);
         var pose = Stance + new Pose
         {
-            Turn = 22 + 14 * greeting,
+            Turn = 46 + 8 * greeting,
             Crouch = 0.04f * (1 - tap),
             Stretch = 0.012f * Wave(t * 4),
-            Body = new(9 - 10 * greeting, 0, 0),
-            Head = new Vector3(-16, 16, 0) + new Vector3(8, -85, 0) * glance + new Vector3(-2, 14, -5) * greeting,
-            Grip = new(0.05f, -0.55f, 0.22f),
+            Body = new(7 - 8 * greeting, 0, 0),
+            Head = new Vector3(-17, 2, 0) + new Vector3(10, -80, 0) * glance + new Vector3(1, 12, -5) * greeting,
+            Grip = new(-0.15f, -0.58f, 0.2f),
         };
         var groundedTilt = Tilt(-(skeleton.HandleIn(pose).Y - 0.12f) / Bats.Length);
-        pose += new Pose { Grip = new(0, 0.1f * tap, 0), Bat = new(groundedTilt - 7 * tap, 8, 0) };
+        pose += new Pose { Grip = new(0, 0.1f * tap, 0), Bat = new(groundedTilt - 7 * tap, -78, 0) };
         return pose + design.Habit(Maths.Fraction(0.55f, 1, t)) * greeting;
     }
 
@@ -116,7 +116,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
     private Clip Pirouette()
     {
         var hit = OnTheBall(rise: 0.25f);
-        var salute = Stance with { Turn = -320, Body = new(-8, 0, 0), Head = new(-14, 20, 0), Grip = new(0.3f, 0, 0.45f), Bat = new(22, 30, 0) };
+        var salute = Stance with { Turn = -320, Body = new(-8, 0, 0), Head = new(-14, 20, 0), Grip = new(-0.4f, -0.05f, 0.35f), Bat = new(30, -62, 0) };
         return new(
             (0, Backlift), (0.15f, Coiled + new Pose { Crouch = 0.1f, Body = new(0, 12, 0), Bat = new(8, 20, 0) }),
             (SecondsToContact, hit), (Parting, hit),

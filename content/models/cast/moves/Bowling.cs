@@ -27,8 +27,8 @@ internal static class Bowling
         Turn = 16,
         Body = new(0, 0, 3),
         Head = new(0, -4, -5),
-        RightHand = new(0.75f, 0.2f, 0.35f),
-        LeftHand = new(0.55f, -0.6f, 0.2f),
+        RightHand = new(0.55f, 0.15f, 0.5f),
+        LeftHand = new(0.4f, -0.65f, 0.2f),
     };
 
     public static AnimationState[] States(BowlerDesign design, Skeleton skeleton, StateBehaviour? onThrow)

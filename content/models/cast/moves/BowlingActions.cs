@@ -7,20 +7,20 @@ internal static class BowlingActions
 {
     private static readonly Pose WoundUp = Standing with
     {
-        Body = new(-14, 45, -10),
-        Head = new(8, -42, 0),
-        RightHand = new(0.7f, -0.4f, -0.6f),
-        LeftHand = new(0.4f, 0.8f, 0.4f),
+        Body = new(-14, 30, -12),
+        Head = new(8, -28, 0),
+        RightHand = new(0.95f, -0.3f, -0.3f),
+        LeftHand = new(0.85f, 0.7f, 0.1f),
         LeftFoot = new(0, 0.55f, 0.45f),
     };
 
     private static readonly Pose Cocked = WoundUp with
     {
         Crouch = 0.12f,
-        Body = new(-16, 30, 4),
-        Head = new(10, -28, 0),
-        RightHand = new(0.75f, 0.5f, -0.6f),
-        LeftHand = new(0.5f, 0.2f, 0.7f),
+        Body = new(-16, 20, 4),
+        Head = new(10, -18, 0),
+        RightHand = new(1, 0.5f, -0.3f),
+        LeftHand = new(0.85f, 0.1f, 0.4f),
         LeftFoot = new(0.1f, 0.1f, 0.6f),
         RightFoot = new(0.1f, 0, -0.3f),
     };

@@ -26,15 +26,19 @@ internal sealed record Dangler(Vector3 Root, Action<Modeller, int, Vector3> Shap
             float.Lerp(girth, tipGirth, (float)link / links.Length), float.Lerp(girth, tipGirth, (link + 1f) / links.Length)),
         links);
 
-    /// <summary>A strip of cloth with a stripe of trim near its end.</summary>
+    /// <summary>A flat strip of cloth that widens a little toward a striped swallowtail.</summary>
     public static Dangler Ribbon(Colour colour, Colour trim, Vector3 root, float width, params Vector3[] links) => new(
         root,
         (m, link, reach) =>
         {
             using var along = m.Along(default, reach);
-            var strip = m.Solid(colour, new Lump(width * 0.35f, reach.Length() * 0.62f, width, 0.08f, 0.7f).At(0, reach.Length() / 2, 0));
-            if (link == links.Length - 1)
-                m.Band(trim, strip, 15, 32);
+            using var upright = m.At(default, new(0, 90, 0));
+            var (start, end, length) = (width * (1 + 0.12f * link), width * (1.12f + 0.12f * link), reach.Length());
+            var isLast = link == links.Length - 1;
+            m.Slab(colour, 0.03f, new(-start, 0), new(0, -start * 0.6f), new(start, 0),
+                new(end, isLast ? length + end : length), new(0, length), new(-end, isLast ? length + end : length));
+            if (isLast)
+                m.Box(trim, new(0, length * 0.6f, 0), new(start + end, length * 0.28f, 0.045f));
         },
         links);
 }

@@ -7,7 +7,7 @@ internal sealed class Puppet : Component
     private const float BlinkEvery = 3.3f, BlinkSeconds = 0.16f;
 
     private readonly FigureDesign design;
-    private readonly List<(SceneObject Part, Action<Modeller> Shape)> unmade = [];
+    private readonly List<(SceneObject Part, string MeshName, Action<Modeller> Shape)> unmade = [];
     private readonly List<Reach> limbs = [];
     private readonly List<SwingingLink> links = [];
     private readonly SceneObject eyes;
@@ -33,9 +33,9 @@ internal sealed class Puppet : Component
     public void Settle()
     {
         var inked = new Material { Outline = InkWidth * design.Size, Gloss = design.Gloss };
-        foreach (var (part, shape) in unmade)
+        foreach (var (part, meshName, shape) in unmade)
         {
-            var mesh = design.MeshOf(part.Name, shape);
+            var mesh = design.MeshOf(meshName, shape);
             part.Add(part == eyes ? new Model(mesh) : new Model(mesh) { Material = inked, Shadow = Shadow.Moving });
         }
         unmade.Clear();
@@ -66,7 +66,7 @@ internal sealed class Puppet : Component
         if (design.Leg is { } leg)
         {
             AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Straddle, 0, 0) * side, foot, leg.Half, new Vector3(0.2f, 0.3f, 1) * side), false);
-            Wear(foot, default, leg.End);
+            unmade.Add((foot, "Foot", leg.End));
         }
         foreach (var dangler in design.Danglers.Where(dangler => side.X > 0 || dangler.IsPaired))
         {
@@ -82,14 +82,15 @@ internal sealed class Puppet : Component
         }
     }
 
-    private void AddLimb(Limb limb, Reach reach, bool withEnd)
+    // Left and right share their meshes, so that a pair is drawn at once.
+    private void AddLimb(Limb limb, Reach reach, bool isArm)
     {
         limbs.Add(reach);
-        Wear(reach.Upper, default, limb.BuildUpper);
-        Wear(reach.Lower, default, m => limb.BuildLower(m, withEnd));
+        unmade.Add((reach.Upper, isArm ? "Upper arm" : "Thigh", limb.BuildUpper));
+        unmade.Add((reach.Lower, isArm ? "Forearm" : "Shin", m => limb.BuildLower(m, withEnd: isArm)));
     }
 
-    private void Wear(SceneObject part, Vector3 offset, Action<Modeller> shape, Vector3? scale = null) => unmade.Add((part, m =>
+    private void Wear(SceneObject part, Vector3 offset, Action<Modeller> shape, Vector3? scale = null) => unmade.Add((part, part.Name, m =>
     {
         using (m.At(offset, scale: scale))
             shape(m);

@@ -80,7 +80,7 @@ internal sealed class Skeleton
     {
         joints[1].Offset = FromHips(pose, Mirror(design.Shoulder + pose.LeftHand * design.Arm.Length));
         joints[2].Offset = FromHips(pose, design.Shoulder + pose.RightHand * design.Arm.Length);
-        joints[0].Offset = joints[2].Offset + new Vector3(0, 0.2f, 0.18f + design.Arm.Girth * 0.6f) + pose.Grip;
+        joints[0].Offset = joints[2].Offset + new Vector3(0, 0.2f, 0.14f + design.Arm.Girth) + pose.Grip;
     }
 
     private Vector3 FromHips(in Pose pose, Vector3 point) =>

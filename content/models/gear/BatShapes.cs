@@ -5,12 +5,12 @@ namespace Hollowtide.Content;
 /// <summary>The shape of each bat, face on, with the hands at the origin.</summary>
 internal static class BatShapes
 {
-    private static readonly Lump Blade = new Lump(0.33f, 0.95f, 0.13f, 0.05f, 1).At(0, 1.5f, 0);
+    private static readonly Lump Blade = new Lump(0.33f, 0.95f, 0.13f, 0, 1).At(0, 1.5f, 0);
 
     public static void PlainWillow(Modeller m)
     {
         Handle(m, Red, White);
-        m.Solid(Willow, Blade);
+        m.Solid(Willow.Lighter(0.15f), Blade);
         BothFaces(m, () =>
         {
             m.Panel(Red, new(0, 1.02f, -0.14f), new(0.5f, 0, 0), new(0, 0.26f, 0));

@@ -5,7 +5,7 @@ namespace Hollowtide.Content;
 /// <summary>A wiry boy in a teal kit, with a long saffron scarf.</summary>
 internal static class Tarvik
 {
-    private static readonly Colour Skin = Colour.Hex(0xeaa972), Hair = Colour.Hex(0x63392b), Saffron = Colour.Hex(0xffa41c);
+    private static readonly Colour Skin = Colour.Hex(0xf0b07a), Hair = Colour.Hex(0x63392b), Saffron = Colour.Hex(0xffa41c);
 
     public static BatsmanDesign Design { get; } = new()
     {
@@ -34,15 +34,15 @@ internal static class Tarvik
             m.Roll(Teal.Darker(0.25f), trunk, -40, 0.06f);
             m.Band(White, trunk, -4, 10);
             m.Band(Saffron, trunk, -14, -8);
-            m.Ring(Saffron, new(0, 0.72f, 0.02f), 0.42f, 0.19f);
-            m.Ball(Saffron, new(0.33f, 0.64f, -0.42f), 0.2f);
+            m.Ring(Saffron, new(0, 0.72f, 0.02f), 0.38f, 0.17f, 20);
+            m.Ball(Saffron, new(0.4f, 0.68f, -0.36f), 0.18f);
         },
-        Arm = new(1.5f, 0.15f, Teal, Skin, Outfit.Mitten(White, cuff: Saffron)) { Bulk = 1.35f },
+        Arm = new(1.5f, 0.155f, White, Skin, Outfit.Mitten(White, cuff: Saffron)) { Bulk = 1.35f },
         Leg = new(1.45f, 0.19f, Cream, Cream, Outfit.Shoe(Teal, White)) { Guard = Outfit.Pad(Teal, 1.45f, 0.2f) },
         Danglers =
         [
-            Dangler.Ribbon(Saffron, Red, new(0.35f, 0.62f, -0.45f), 0.17f, [.. Enumerable.Repeat(new Vector3(0.24f, -0.2f, -0.33f), 4)])
-                with { Wave = new(15, 14, 0), WavesPerSecond = 1.2f },
+            Dangler.Ribbon(Saffron, Red, new(0.42f, 0.66f, -0.36f), 0.16f, [.. Enumerable.Repeat(new Vector3(0.3f, -0.27f, -0.22f), 4)])
+                with { Wave = new(7, 10, 7), WavesPerSecond = 1.2f },
         ],
         Habit = Habits.BounceOnToes,
     };

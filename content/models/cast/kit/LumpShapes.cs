@@ -8,9 +8,12 @@ internal static class LumpShapes
 
     public static Lump Solid(this Modeller m, Colour colour, Lump lump)
     {
-        var sides = Math.Max(lump.Width, lump.Height) switch { < 0.3f => 8, < 0.6f => 12, _ => 20 };
-        m.Sheet(colour, lump, sides, sides / 2, (u, v) => new(360 * u, 180 * v - 90, 0));
+        var sides = Math.Max(lump.Width, lump.Height) switch { < 0.3f => 12, < 0.6f => 16, _ => 24 };
+        m.Sheet(colour, lump, sides, sides / 2, (u, v) => new(Crowded(360 * u), Crowded(180 * v - 90), 0));
         return lump;
+
+        // A boxy lump needs its facets at the corners.
+        float Crowded(float degrees) => degrees + 9 * lump.Boxiness * float.SinPi(degrees / 45);
     }
 
     /// <summary>Hair, a hood or a helmet: a thick cover from the crown down to an edge given for each way around, −180 to 180.</summary>
@@ -35,7 +38,7 @@ internal static class LumpShapes
 
     /// <summary>An oval marking, with its half width and half height in degrees.</summary>
     public static void Spot(this Modeller m, Paint paint, Lump lump, float around, float up, float wide, float high, int layer = 1) =>
-        m.Sheet(paint, lump, 14, Facets(Math.Max(wide, high) * 1.4f), (u, v) =>
+        m.Sheet(paint, lump, 16, Facets(Math.Max(wide, high) * 1.4f), (u, v) =>
         {
             var (sin, cos) = float.SinCosPi(2 * u);
             return new(around + cos * wide * v, up + sin * high * v, Lift(layer));

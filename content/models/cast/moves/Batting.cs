@@ -100,15 +100,15 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         var tap = Bounce(t * 14) * (1 - greeting);
         var pose = Stance + new Pose
         {
-            Turn = 46 + 8 * greeting,
+            Turn = 48 + 6 * greeting,
             Crouch = 0.04f * (1 - tap),
             Stretch = 0.012f * Wave(t * 4),
-            Body = new(7 - 8 * greeting, 0, 0),
-            Head = new Vector3(-17, 2, 0) + new Vector3(10, -80, 0) * glance + new Vector3(1, 12, -5) * greeting,
-            Grip = new(-0.15f, -0.58f, 0.2f),
+            Body = new(1 - 4 * greeting, 0, 0),
+            Head = new Vector3(-14, 6, 0) + new Vector3(10, -80, 0) * glance + new Vector3(1, 12, -5) * greeting,
+            Grip = new(0.08f, -0.44f, 0.3f),
         };
         var groundedTilt = Tilt(-(skeleton.HandleIn(pose).Y - 0.12f) / Bats.Length);
-        pose += new Pose { Grip = new(0, 0.1f * tap, 0), Bat = new(groundedTilt - 7 * tap, -78, 0) };
+        pose += new Pose { Grip = new(0, 0.1f * tap, 0), Bat = new(groundedTilt - 7 * tap, -52, 0) };
         return pose + design.Habit(Maths.Fraction(0.55f, 1, t)) * greeting;
     }
 

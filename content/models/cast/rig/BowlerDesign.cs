@@ -13,4 +13,8 @@ internal sealed class BowlerDesign : FigureDesign
 
     /// <summary>How it carries itself: a change to every pose.</summary>
     public Pose Bearing { get; init; }
+
+    public override Vector3 Elbow => new(1, -0.5f, -0.45f);
+
+    protected override float ShouldersAround => 90;
 }

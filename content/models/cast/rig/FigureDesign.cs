@@ -53,10 +53,15 @@ internal abstract class FigureDesign
     public Vector3 HeadCentre => TrunkCentre + new Vector3(0, Trunk.Height + Skull.Height * 0.78f, 0.04f) + Neck;
 
     /// <summary>The right one, from the hips.</summary>
-    public Vector3 Shoulder => TrunkCentre + Trunk.Point(90, 34, -Arm.Girth * 0.2f);
+    public Vector3 Shoulder => TrunkCentre + Trunk.Point(ShouldersAround, 34, Arm.Girth * 0.1f);
+
+    /// <summary>The way that the right elbow points.</summary>
+    public abstract Vector3 Elbow { get; }
 
     /// <summary>How far each leg is from the middle.</summary>
     public float Straddle => Trunk.Width * (1 - Trunk.Taper * 0.6f) * 0.5f;
+
+    protected abstract float ShouldersAround { get; }
 
     /// <summary>A part's mesh, made when it is first asked for and then shared by every copy of the character.</summary>
     public Mesh MeshOf(string part, Action<Modeller> shape) => meshes.GetOrAdd(part, _ => Modeller.Make(shape));

@@ -3,8 +3,10 @@ namespace Hollowtide.Content;
 /// <summary>Puts a character's parts on its skeleton, and after each pose bends the limbs, swings what dangles and blinks.</summary>
 internal sealed class Puppet : Component
 {
-    private const float InkWidth = 0.04f;
+    private const float InkWidth = 0.042f;
     private const float BlinkEvery = 3.3f, BlinkSeconds = 0.16f;
+
+    private static readonly Vector3 Knee = new(0.2f, 0.3f, 1);
 
     private readonly FigureDesign design;
     private readonly List<(SceneObject Part, string MeshName, Action<Modeller> Shape)> unmade = [];
@@ -62,10 +64,10 @@ internal sealed class Puppet : Component
 
     private void AddSide(Skeleton skeleton, SceneObject hand, SceneObject foot, Vector3 side)
     {
-        AddLimb(design.Arm, new Reach(skeleton.Body, design.Shoulder * side, hand, design.Arm.Half, new Vector3(1, -0.5f, -0.45f) * side), true);
+        AddLimb(design.Arm, new Reach(skeleton.Body, design.Shoulder * side, hand, design.Arm.Half, design.Elbow * side), isArm: true);
         if (design.Leg is { } leg)
         {
-            AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Straddle, 0, 0) * side, foot, leg.Half, new Vector3(0.2f, 0.3f, 1) * side), false);
+            AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Straddle, 0, 0) * side, foot, leg.Half, Knee * side), isArm: false);
             unmade.Add((foot, "Foot", leg.End));
         }
         foreach (var dangler in design.Danglers.Where(dangler => side.X > 0 || dangler.IsPaired))

@@ -7,7 +7,7 @@ public static class Cast
     public static readonly Vector3 HitPoint = new(0.3f, 3.1f, -3.8f);
 
     /// <summary>Where a batsman stands.</summary>
-    public static readonly Vector3 Crease = new(-1.9f, 0, -4.3f);
+    public static readonly Vector3 Crease = new(-1.85f, 0, -4);
 
     /// <summary>Where the walk-in starts: he walks the way that he faces.</summary>
     public static readonly Vector3 Entrance = Crease - new Vector3(6, 0, 0);

@@ -41,7 +41,7 @@ internal static class Fenno
         Danglers =
         [
             new(new(0.5f, 0.55f, -0.05f), Ear, new Vector3(0.4f, 1, 0)) { IsOnHead = true, IsPaired = true, Slack = 0.3f },
-            new(new(0, -0.5f, -0.4f), Brush, new(0.1f, -0.05f, -0.65f), new(0.15f, 0.7f, -0.6f)) { Wave = new(3, 18, 0), WavesPerSecond = 1.1f },
+            new(new(0, -0.5f, -0.4f), Brush, new(0.55f, -0.3f, -0.45f), new(0.85f, 0.15f, -0.35f)) { Wave = new(3, 18, 0), WavesPerSecond = 1.1f },
         ],
         Tempo = 5,
         Habit = Habits.CockHead,
@@ -57,6 +57,6 @@ internal static class Fenno
     {
         m.Capsule(Fur, default, reach * (link == 0 ? 1 : 0.55f), link == 0 ? 0.15f : 0.4f, link == 0 ? 0.4f : 0.46f, 12);
         if (link == 1)
-            m.Horn(Cream, reach * 0.75f, reach * 1.3f, reach * 1.45f + new Vector3(0, 0.25f, 0.25f), 0.42f);
+            m.Horn(Cream, reach * 0.75f, reach * 1.3f, reach * 1.45f + new Vector3(0, 0.4f, 0), 0.42f);
     }
 }

@@ -36,7 +36,7 @@ internal static class Idra
         Leg = new(1.75f, 0.19f, Violet, Violet, Outfit.Shoe(White, Lime)) { Bulk = 1.3f, Guard = m => Piping(m, 0.87f, 0.165f) },
         Danglers =
         [
-            new(new(0, 1.12f, -0.62f), Ponytail, new(0, 0.15f, -0.55f), new(0, -0.7f, -0.3f), new(0, -0.85f, 0)) { IsOnHead = true, Slack = 0.85f },
+            new(new(0, 1.12f, -0.62f), Ponytail, new(0.42f, 0.28f, -0.3f), new(0.62f, -0.5f, -0.15f), new(0.1f, -0.95f, 0)) { IsOnHead = true, Slack = 0.85f },
         ],
         Tempo = 4.5f,
         Habit = Habits.JogOnTheSpot,
@@ -50,6 +50,6 @@ internal static class Idra
         if (link < 2)
             m.Capsule(Hair, default, reach, link == 0 ? 0.22f : 0.35f, link == 0 ? 0.35f : 0.3f);
         else
-            m.Horn(Hair, default, reach * 0.6f, reach - Vector3.UnitZ * 0.35f, 0.3f);
+            m.Horn(Hair, default, reach * 0.6f, reach + new Vector3(0.3f, 0, -0.2f), 0.3f);
     }
 }

@@ -6,6 +6,7 @@ namespace Hollowtide.Content;
 internal static class Tarvik
 {
     private static readonly Colour Skin = Colour.Hex(0xf0b07a), Hair = Colour.Hex(0x63392b), Saffron = Colour.Hex(0xffa41c);
+    private static readonly Colour Trousers = Colour.Hex(0x0f7f86);
 
     public static BatsmanDesign Design { get; } = new()
     {
@@ -18,7 +19,7 @@ internal static class Tarvik
         {
             m.Person(Skin, skull);
             m.Grin(skull, -27, 19, 16);
-            m.Cover(Hair, skull, 0.09f, LumpShapes.Hairline(42, 8, -38, ragged: 4));
+            m.Cover(Hair, skull, 0.09f, LumpShapes.Hairline(42, 8, -38));
             foreach (var around in (float[])[-38, -8, 24])
                 m.Tuft(Hair, skull, around, 54, 0.42f, 0.3f, new(0.3f, 0.12f, 0.1f));
             for (var around = 105; around < 270; around += 50)
@@ -30,15 +31,15 @@ internal static class Tarvik
         Body = (m, trunk) =>
         {
             m.Solid(Teal, trunk);
-            m.Band(Cream, trunk, -90, -42);
-            m.Roll(Teal.Darker(0.25f), trunk, -40, 0.06f);
+            m.Band(Trousers, trunk, -90, -42);
+            m.Roll(White, trunk, -40, 0.06f);
             m.Band(White, trunk, -4, 10);
             m.Band(Saffron, trunk, -14, -8);
             m.Ring(Saffron, new(0, 0.72f, 0.02f), 0.38f, 0.17f, 20);
             m.Ball(Saffron, new(0.4f, 0.68f, -0.36f), 0.18f);
         },
-        Arm = new(1.5f, 0.155f, White, Skin, Outfit.Mitten(White, cuff: Saffron)) { Bulk = 1.35f },
-        Leg = new(1.45f, 0.19f, Cream, Cream, Outfit.Shoe(Teal, White)) { Guard = Outfit.Pad(Teal, 1.45f, 0.2f) },
+        Arm = new(1.5f, 0.155f, Teal.Lighter(0.25f), Skin, Outfit.Mitten(White, 0.24f, Teal)) { Bulk = 1.35f },
+        Leg = new(1.45f, 0.19f, Trousers, Trousers, Outfit.Shoe(Red, White)) { Guard = Outfit.Pad(Saffron, 1.45f, 0.2f) },
         Danglers =
         [
             Dangler.Ribbon(Saffron, Red, new(0.42f, 0.66f, -0.36f), 0.16f, [.. Enumerable.Repeat(new Vector3(0.3f, -0.27f, -0.22f), 4)])

@@ -14,7 +14,7 @@ internal static class Cackler
         Skull = new(0.88f, 0.78f, 0.8f, -0.1f),
         Trunk = new(0.72f, 0.92f, 0.6f, 0.15f),
         Neck = new(0, -0.15f, 0.35f),
-        Eyes = new(Red, 0.24f, 27, 26) { White = Butter, IrisSize = 0.45f, Brow = Dark, BrowThickness = 0.07f, Scowl = 20 },
+        Eyes = new(Red, 0.24f, 27, 26) { White = Butter, IrisSize = 0.45f, Lid = Fur.Darker(0.25f), Scowl = 14 },
         Head = (m, skull) =>
         {
             m.Solid(Fur, skull);

@@ -14,7 +14,7 @@ internal static class FrostHulk
         Skull = new(0.88f, 0.85f, 0.8f, -0.15f),
         Trunk = new(1.2f, 1.2f, 0.95f, 0.2f),
         Neck = new(0, -0.55f, 0.5f),
-        Eyes = new(Diamond, 0.19f, 21, 14) { Brow = Fur, BrowThickness = 0.11f, Scowl = 20 },
+        Eyes = new(Diamond, 0.19f, 21, 14) { Lid = Face.Darker(0.2f), Brow = Fur, BrowThickness = 0.11f, Scowl = 20 },
         Head = (m, skull) =>
         {
             m.Solid(Fur, skull);

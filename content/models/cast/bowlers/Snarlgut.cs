@@ -14,7 +14,7 @@ internal static class Snarlgut
         Skull = new(1, 0.85f, 0.85f, -0.2f),
         Trunk = new(1.15f, 1.08f, 1.05f, -0.1f),
         Neck = new(0, -0.3f, 0.35f),
-        Eyes = new(Red, 0.19f, 26, 22) { White = Butter, Brow = Bristle, BrowThickness = 0.1f, Scowl = 26, IrisSize = 0.55f, Tallness = 1 },
+        Eyes = new(Red, 0.23f, 27, 22) { White = Butter, Lid = Bristle, Scowl = 24, IrisSize = 0.6f, Tallness = 1 },
         Head = (m, skull) =>
         {
             m.Solid(Hide, skull);

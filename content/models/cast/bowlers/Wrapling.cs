@@ -43,7 +43,7 @@ internal static class Wrapling
     };
 
     private static Dangler Loose(Vector3 root, params Vector3[] links) =>
-        Dangler.Ribbon(Linen, Stained, root, 0.17f, links) with { Wave = new(0, 8, 16) };
+        Dangler.Ribbon(Linen, Stained, root, 0.11f, links) with { Wave = new(0, 8, 16) };
 
     private static void Wrap(Modeller m, Lump lump, params (float Up, float Slant)[] turns)
     {

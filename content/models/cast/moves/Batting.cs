@@ -16,6 +16,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
     // The rules launch the ball a frame or two after it arrives, so the blade dwells on it.
     private const float Parting = SecondsToContact + 0.05f;
     private const float BallClearance = 0.3f;
+    private const float ToeHeight = 0.15f + FigureDesign.InkClearance;
 
     private static readonly Pose Stance = new() { Crouch = 0.06f, LeftFoot = new(0.16f, 0, 0), RightFoot = new(0.16f, 0, 0) };
 
@@ -47,7 +48,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         Body = new(4, -22, -7),
         Head = new(-6, 14, 0),
         Grip = new(0.05f, -0.3f, 0.35f),
-        Bat = new(0, -8, 0),
+        Bat = new(0, -2, 0),
         LeftFoot = new(0.4f, 0, 0.1f),
         RightFoot = new(0.25f, 0.05f, -0.12f),
     };
@@ -82,7 +83,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
             Swing(Shot.Good, Swipe()),
             State(Figure.Posing, 6, t => Stance + new Pose
             {
-                Turn = 78, Body = new(-3, 14, 2), Head = new(-3, -12, -5), Grip = new(0.4f, -0.45f, 0.15f), Bat = new(46, 96, 0),
+                Turn = 74, Body = new(-3, 6, 2), Head = new(-3, 0, -5), Grip = new(0.36f, -0.42f, 0.24f), Bat = new(46, 96, 0),
                 Stretch = 0.012f * Wave(t / 2),
             } + design.Habit(t / 3 % 1) * During(t, 3, 6, 0.3f)) with { Loops = true },
         ];
@@ -105,10 +106,10 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
             Stretch = 0.012f * Wave(t * 4),
             Body = new(1 - 4 * greeting, 0, 0),
             Head = new Vector3(-14, 6, 0) + new Vector3(10, -80, 0) * glance + new Vector3(1, 12, -5) * greeting,
-            Grip = new(0.08f, -0.44f, 0.3f),
+            Grip = new(0.16f, -0.4f, 0.28f),
         };
-        var groundedTilt = Tilt(-(skeleton.HandleIn(pose).Y - 0.12f) / Bats.Length);
-        pose += new Pose { Grip = new(0, 0.1f * tap, 0), Bat = new(groundedTilt - 7 * tap, -52, 0) };
+        var groundedTilt = Tilt(-(skeleton.HandleIn(pose).Y - ToeHeight) / Bats.Length);
+        pose += new Pose { Grip = new(0, 0.1f * tap, 0), Bat = new(groundedTilt - 7 * tap, -48, 0) };
         return pose + design.Habit(Maths.Fraction(0.55f, 1, t)) * greeting;
     }
 

@@ -5,6 +5,9 @@ namespace Hollowtide.Content;
 /// <summary>All that makes one character: build, looks and manner. It faces +z, and its head and trunk are each made around their middle.</summary>
 internal abstract class FigureDesign
 {
+    /// <summary>What rests on the ground stays this far above it, or the ink line beneath it would be buried.</summary>
+    public const float InkClearance = 0.08f;
+
     private readonly ConcurrentDictionary<string, Mesh> meshes = new();
 
     public required string Name { get; init; }
@@ -44,7 +47,7 @@ internal abstract class FigureDesign
     public float Size { get; init; } = 1;
 
     /// <summary>The point about which the trunk leans, above the ground.</summary>
-    public Vector3 Hips => new(0, Leg is null ? Trunk.Height * 0.2f : Leg.Length * 0.96f + Limb.AnkleHeight, 0);
+    public Vector3 Hips => new(0, Leg is null ? Trunk.Height * 0.2f : Leg.Length * 0.96f + Ankle.Y, 0);
 
     /// <summary>From the hips.</summary>
     public Vector3 TrunkCentre => new(0, Trunk.Height * 0.7f, 0);
@@ -58,8 +61,8 @@ internal abstract class FigureDesign
     /// <summary>The way that the right elbow points.</summary>
     public abstract Vector3 Elbow { get; }
 
-    /// <summary>How far each leg is from the middle.</summary>
-    public float Straddle => Trunk.Width * (1 - Trunk.Taper * 0.6f) * 0.5f;
+    /// <summary>The right one, standing.</summary>
+    public Vector3 Ankle => new(Trunk.Width * (1 - Trunk.Taper * 0.6f) * 0.5f, Limb.AnkleHeight + InkClearance, 0);
 
     protected abstract float ShouldersAround { get; }
 

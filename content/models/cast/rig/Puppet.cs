@@ -67,7 +67,7 @@ internal sealed class Puppet : Component
         AddLimb(design.Arm, new Reach(skeleton.Body, design.Shoulder * side, hand, design.Arm.Half, design.Elbow * side), isArm: true);
         if (design.Leg is { } leg)
         {
-            AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Straddle, 0, 0) * side, foot, leg.Half, Knee * side), isArm: false);
+            AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Ankle.X, 0, 0) * side, foot, leg.Half, Knee * side), isArm: false);
             unmade.Add((foot, "Foot", leg.End));
         }
         foreach (var dangler in design.Danglers.Where(dangler => side.X > 0 || dangler.IsPaired))

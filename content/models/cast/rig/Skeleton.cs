@@ -15,8 +15,8 @@ internal sealed class Skeleton
         Body = Frame.AddChild("Body", design.Hips);
         Head = Body.AddChild("Head", design.HeadCentre - Nape);
         (LeftHand, RightHand, Grip) = (Frame.AddChild("Left hand"), Frame.AddChild("Right hand"), Frame.AddChild("Grip"));
-        LeftFoot = Frame.AddChild("Left foot", new(-design.Straddle, Limb.AnkleHeight, 0));
-        RightFoot = Frame.AddChild("Right foot", new(design.Straddle, Limb.AnkleHeight, 0));
+        LeftFoot = Frame.AddChild("Left foot", Mirror(design.Ankle));
+        RightFoot = Frame.AddChild("Right foot", design.Ankle);
 
         // What is held keeps its own size, however big its holder.
         Grip.LocalScale = new Vector3(1 / design.Size);
@@ -66,7 +66,7 @@ internal sealed class Skeleton
     public Vector3 HandleIn(in Pose pose) =>
         FromHips(pose, new Vector3(0, design.Shoulder.Y, design.Trunk.Depth) + pose.Grip * design.Arm.Length);
 
-    public static Vector3 Mirror(Vector3 right) => right with { X = -right.X };
+    private static Vector3 Mirror(Vector3 right) => right with { X = -right.X };
 
     private void HoldBat(in Pose pose, Span<JointPose> joints)
     {

@@ -3,10 +3,9 @@ namespace Hollowtide.Content;
 /// <summary>The batsmen and the bowlers.</summary>
 public static class Cast
 {
-    /// <summary>Where every swing brings the blade, half a second after the ball's release.</summary>
-    public static readonly Vector3 HitPoint = new(0.3f, 3.1f, -3.8f);
-
-    /// <summary>Where a batsman stands.</summary>
+    /// <summary>
+    /// Where a batsman stands. From here every swing brings the blade to the ball, half a second after its release.
+    /// </summary>
     public static readonly Vector3 Crease = new(-1.85f, 0, -4);
 
     /// <summary>Where the walk-in starts: he walks the way that he faces.</summary>
@@ -30,7 +29,9 @@ public static class Cast
     /// <summary>By <see cref="Shot"/>: seconds from the ball's release to the start of the swing.</summary>
     public static float[] ShotDelays => [0, SwingDelay, SwingDelay, SwingDelay];
 
-    /// <summary>Walks until "GoToIdle" is set, then waits, and swings when "hitvalue" is the number of a <see cref="Shot"/>.</summary>
+    /// <summary>
+    /// Walks until "GoToIdle" is set, then waits, and swings when "hitvalue" is the number of a <see cref="Shot"/>.
+    /// </summary>
     /// <param name="onSwing">Carried by the three swings.</param>
     public static Figure Batsman(Character who, StateBehaviour? onSwing = null)
     {

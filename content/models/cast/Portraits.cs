@@ -17,11 +17,12 @@ public static class Portraits
     public static Portrait OfBat(int bat) =>
         Cached("bat", bat, 2.5f, () => Turned(Bats.Build(bat), Euler.Rotation(0, 0, -42) * Euler.Rotation(0, -72, 0)));
 
-    public static Portrait OfBall(int ball) => Cached("ball", ball, 0.7f, () => Turned(Balls.Build(ball), Euler.Rotation(4, 12, -14)));
+    public static Portrait OfBall(int ball) =>
+        Cached("ball", ball, 0.7f, () => Turned(Balls.Build(ball), Euler.Rotation(4, 12, -14)));
 
     // The subject is scaled to the size given, which is near its own so that its ink line keeps its weight.
-    private static Portrait Cached(string kind, int number, float size, Func<SceneObject> subject) => Made.GetOrAdd((kind, number), _ =>
-        new Portrait(Side, Side, () => Fitted(subject(), size))
+    private static Portrait Cached(string kind, int number, float size, Func<SceneObject> subject) =>
+        Made.GetOrAdd((kind, number), _ => new Portrait(Side, Side, () => Fitted(subject(), size))
         {
             Eye = new Vector3(0, 0.12f, -1).Direction() * size * 0.56f / MathF.Tan(float.DegreesToRadians(Lens / 2)),
             Focus = default,

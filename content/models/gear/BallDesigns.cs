@@ -34,17 +34,20 @@ internal static class BallDesigns
 
     public static Colour NightMatch(Vector3 d) => Seamed(d, White, Leaf.Darker(0.2f));
 
-    public static Colour Tennis(Vector3 d) => Math.Abs(d.Y - 0.85f * (d.X * d.X - d.Z * d.Z) - 0.2f) < 0.08f ? White : Colour.Hex(0xcdea35);
+    public static Colour Tennis(Vector3 d) =>
+        Math.Abs(d.Y - 0.85f * (d.X * d.X - d.Z * d.Z) - 0.2f) < 0.08f ? White : Colour.Hex(0xcdea35);
 
     public static Colour BeachBall(Vector3 d) => d.Z is < -0.96f or > 0.96f ? White : BeachPanels[(int)(Turn(d.X, d.Y) * 6) % 6];
 
     public static Colour Melon(Vector3 d) =>
-        d.Y > 0.99f ? Wood : Gait.Wave(Turn(d.X, d.Z) * 9 + 0.1f * MathF.Sin(d.Y * 22)) > 0 ? Colour.Hex(0x1d7a3c) : Colour.Hex(0x8fdc62);
+        d.Y > 0.99f ? Wood : Gait.Wave(Turn(d.X, d.Z) * 9 + 0.1f * MathF.Sin(d.Y * 22)) > 0 ? Colour.Hex(0x1d7a3c)
+            : Colour.Hex(0x8fdc62);
 
     public static Colour Football(Vector3 d)
     {
         var (pentagon, hexagon) = (Nearest(Pentagons, d), Nearest(Hexagons, d));
-        return pentagon.Distance * 1.1f < hexagon.Distance ? Ink : hexagon.NextDistance - hexagon.Distance < 0.03f ? Asphalt : White;
+        return pentagon.Distance * 1.1f < hexagon.Distance ? Ink : hexagon.NextDistance - hexagon.Distance < 0.03f ? Asphalt
+            : White;
     }
 
     public static Colour Ladybird(Vector3 d) =>
@@ -63,7 +66,8 @@ internal static class BallDesigns
     public static Colour Bumblebee(Vector3 d) => MathF.Sin(d.Y * 9 + 0.25f * Gait.Wave(Turn(d.X, d.Z) * 24)) > 0 ? Gold : Ink;
 
     public static Colour Strawberry(Vector3 d) =>
-        d.Y > 0.82f - 0.36f * (1 - Gait.Bounce(Turn(d.X, d.Z) * 7)) ? Leaf : Nearest(Many, d).Distance < 0.055f ? Butter : Colour.Hex(0xf5365c);
+        d.Y > 0.82f - 0.36f * (1 - Gait.Bounce(Turn(d.X, d.Z) * 7)) ? Leaf : Nearest(Many, d).Distance < 0.055f ? Butter
+            : Colour.Hex(0xf5365c);
 
     public static Colour Eyeball(Vector3 d) => Math.Abs(d.Z) switch
     {
@@ -78,8 +82,10 @@ internal static class BallDesigns
     {
         var across = Math.Abs(d.X);
         var isEye = d.Y > 0.1f && d.Y < 0.45f - 1.7f * Math.Abs(across - 0.34f);
-        var isMouth = Math.Abs(d.Y + 0.42f - 0.7f * across * across + 0.08f * (Gait.Bounce(across * 4) - 0.5f)) < 0.14f - 0.35f * across * across;
-        return d.Y > 0.96f ? Leaf.Darker(0.2f) : isEye || isMouth ? Ink : Orange.Darker(0.25f * MathF.Pow(1 - Gait.Bounce(Turn(d.X, d.Z) * 10), 3));
+        var isMouth = Math.Abs(d.Y + 0.42f - 0.7f * across * across
+            + 0.08f * (Gait.Bounce(across * 4) - 0.5f)) < 0.14f - 0.35f * across * across;
+        return d.Y > 0.96f ? Leaf.Darker(0.2f) : isEye || isMouth ? Ink
+            : Orange.Darker(0.25f * MathF.Pow(1 - Gait.Bounce(Turn(d.X, d.Z) * 10), 3));
     }
 
     public static Colour Globe(Vector3 d) => Math.Abs(d.Y) > 0.9f + 0.03f * Relief(d * 2) ? White : Relief(d) switch
@@ -134,7 +140,8 @@ internal static class BallDesigns
     private static float Turn(float x, float y) => MathF.Atan2(y, x) / MathF.Tau + 0.5f;
 
     private static float Relief(Vector3 d) =>
-        MathF.Sin(d.X * 4 + 1.4f * MathF.Sin(d.Y * 5)) + MathF.Sin(d.Y * 3 + d.Z * 4 + 1) * 0.8f + MathF.Sin(d.Z * 11 + d.X * 9) * 0.25f;
+        MathF.Sin(d.X * 4 + 1.4f * MathF.Sin(d.Y * 5)) + MathF.Sin(d.Y * 3 + d.Z * 4 + 1) * 0.8f
+            + MathF.Sin(d.Z * 11 + d.X * 9) * 0.25f;
 
     private static Vector3[] Scattered(int count) => [.. Enumerable.Range(0, count).Select(i =>
     {

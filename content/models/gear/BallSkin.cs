@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Hollowtide.Content;
 
-/// <summary>A ball's texture, worked out from the colour in each direction from its centre, so that nothing is pinched at the poles.</summary>
+/// <summary>
+/// A ball's texture, worked out from the colour in each direction from its centre, so that nothing is pinched at the poles.
+/// </summary>
 internal sealed class BallSkin(Func<Vector3, Colour> colourAt) : Picture(Across, Across / 2)
 {
     private const int Across = 384;

@@ -39,7 +39,10 @@ public static class Balls
 
     /// <summary>A ball just to look at.</summary>
     public static SceneObject Build(int ball) =>
-        new SceneObject(NameOf(ball)).With(new Model(Mesh) { Material = new() { Texture = Design(ball), Outline = 0.015f, Gloss = 0.6f } });
+        new SceneObject(NameOf(ball)).With(new Model(Mesh)
+        {
+            Material = new() { Texture = Design(ball), Outline = 0.015f, Gloss = 0.6f },
+        });
 
     private static (string, Picture) Ball(string name, Func<Vector3, Colour> colourAt) => (name, new BallSkin(colourAt));
 }

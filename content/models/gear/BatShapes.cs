@@ -18,7 +18,8 @@ internal static class BatShapes
             m.Panel(Red, new(0, 1.02f, -0.14f), new(0.5f, 0, 0), new(0, 0.26f, 0));
             m.Panel(Ink, new(0, 1.24f, -0.14f), new(0.5f, 0, 0), new(0, 0.06f, 0));
             for (var grain = -1; grain <= 1; grain++)
-                m.Panel(Honey.Darker(0.18f), new(grain * 0.15f, 1.8f + 0.05f * grain, -0.137f), new(0.025f, 0, 0), new(0, 0.75f, 0));
+                m.Panel(Honey.Darker(0.18f), new(grain * 0.15f, 1.8f + 0.05f * grain, -0.137f), new(0.025f, 0, 0),
+                    new(0, 0.75f, 0));
         });
     }
 
@@ -28,7 +29,8 @@ internal static class BatShapes
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var from = stripe;
-            m.Tube(stripe % 2 == 0 ? Red : White, t => Path((from + t) / Stripes), t => Math.Min(0.22f, 0.1f + 0.017f * (from + t)), 2, 10);
+            m.Tube(stripe % 2 == 0 ? Red : White, t => Path((from + t) / Stripes),
+                t => Math.Min(0.22f, 0.1f + 0.017f * (from + t)), 2, 10);
         }
         m.Ball(Red, Path(1), 0.22f);
         m.Ball(Red, Path(0), 0.12f);
@@ -86,7 +88,8 @@ internal static class BatShapes
         void Crystal(Colour colour, float lean, float length, float width)
         {
             using (m.At(new(0, 0.6f, 0), new(0, 0, lean), new(1, 1, 0.5f)))
-                m.Lathe(colour, default, 6, new(0, 0), new(width * 0.6f, 0.1f), new(width, length * 0.75f), new(width, length * 0.75f), new(0, length * 1.05f));
+                m.Lathe(colour, default, 6, new(0, 0), new(width * 0.6f, 0.1f), new(width, length * 0.75f),
+                    new(width, length * 0.75f), new(0, length * 1.05f));
         }
     }
 
@@ -117,10 +120,12 @@ internal static class BatShapes
     {
         Handle(m, Violet, Gold);
         m.Solid(Colour.Hex(0x34308f), Blade with { Taper = 0.25f, Boxiness = 0.45f });
-        foreach (var (x, y, size) in ((float, float, float)[])[(-0.1f, 1.05f, 0.1f), (0.12f, 1.35f, 0.13f), (-0.14f, 1.65f, 0.15f), (0.15f, 1.9f, 0.09f)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(-0.1f, 1.05f, 0.1f), (0.12f, 1.35f, 0.13f),
+            (-0.14f, 1.65f, 0.15f), (0.15f, 1.9f, 0.09f)])
             using (m.At(new(x, y, 0), new(0, 0, y * 90)))
                 m.StarBadge(Butter, size, 0.32f);
-        m.Tube(Gold, t => new Vector3(0.08f - 0.36f * float.SinPi(t * 1.3f - 0.15f), 2.42f + 0.34f * float.CosPi(t * 1.3f - 0.15f), 0),
+        m.Tube(Gold, t =>
+            new Vector3(0.08f - 0.36f * float.SinPi(t * 1.3f - 0.15f), 2.42f + 0.34f * float.CosPi(t * 1.3f - 0.15f), 0),
             t => 0.02f + 0.17f * Curves.Hump(t), 12);
     }
 
@@ -137,7 +142,8 @@ internal static class BatShapes
         {
             m.Rod(Gold, new(point * 0.24f, 2.3f, 0), new(point * 0.36f, 2.68f, 0), 0.14f, 0.03f, 6);
             m.Ball(White, new(point * 0.36f, 2.7f, 0), 0.075f, 8);
-            m.Ball(point == 0 ? Red : Teal, new(0, 1.6f + point * 0.42f, 0), new Vector3(point == 0 ? 0.17f : 0.1f) with { Z = 0.2f }, 8);
+            m.Ball(point == 0 ? Red : Teal, new(0, 1.6f + point * 0.42f, 0),
+                new Vector3(point == 0 ? 0.17f : 0.1f) with { Z = 0.2f }, 8);
         }
     }
 
@@ -152,9 +158,11 @@ internal static class BatShapes
         {
             using var scaled = m.At(new(0, 0.6f, 0), scale: new(size, size, depth / 0.4f));
             var glow = new Paint(colour, Pattern.Glow);
-            m.Tube(glow, t => new(0.12f * t * Gait.Wave(t * 1.2f), 2.25f * t, 0), t => 0.01f + 0.42f * float.SinPi(MathF.Pow(t, 0.75f) * 0.9f + 0.1f), 14, 10);
+            m.Tube(glow, t => new(0.12f * t * Gait.Wave(t * 1.2f), 2.25f * t, 0),
+                t => 0.01f + 0.42f * float.SinPi(MathF.Pow(t, 0.75f) * 0.9f + 0.1f), 14, 10);
             foreach (var (side, y) in ((float, float)[])[(1, 0.35f), (-1, 0.6f), (1, 0.95f), (-1, 1.2f)])
-                m.Bend(glow, new(side * 0.1f, y, 0), new(side * (0.65f - y / 6), y + 0.15f, 0), new(side * (0.62f - y / 6), y + 0.7f, 0), 0.22f, 0.01f);
+                m.Bend(glow, new(side * 0.1f, y, 0), new(side * (0.65f - y / 6), y + 0.15f, 0),
+                    new(side * (0.62f - y / 6), y + 0.7f, 0), 0.22f, 0.01f);
         }
     }
 

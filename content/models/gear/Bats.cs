@@ -32,7 +32,11 @@ public static class Bats
     /// <summary>A new bat, whose first child is an empty object at the sweet spot.</summary>
     public static SceneObject Build(int bat)
     {
-        var built = new SceneObject(NameOf(bat)).With(new Model(All[bat].Mesh.Value) { Material = Varnish, Shadow = Shadow.Moving });
+        var built = new SceneObject(NameOf(bat)).With(new Model(All[bat].Mesh.Value)
+        {
+            Material = Varnish,
+            Shadow = Shadow.Moving,
+        });
         built.AddChild("Blade", new Vector3(0, SweetSpot, 0));
         return built;
     }

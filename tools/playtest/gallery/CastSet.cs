@@ -17,9 +17,11 @@ internal sealed class CastSet : GallerySet
             .. Enumerable.Range(0, Bats.Count).Select(bat => studio.Snap(Bats.NameOf(bat), Portraits.OfBat(bat))),
             .. Enumerable.Range(0, Balls.Count).Select(ball => studio.Snap(Balls.NameOf(ball), Portraits.OfBall(ball))),
         ], columns: 7);
-        studio.Sheet("batsmen", batsmen.Select(who => CloseUp(Cast.NameOf(who), Cast.Batsman(who), Bats.Build((int)who), 6.8f)), columns: 5);
+        studio.Sheet("batsmen", batsmen.Select(who => CloseUp(Cast.NameOf(who), Cast.Batsman(who), Bats.Build((int)who), 6.8f)),
+            columns: 5);
         foreach (var (page, some) in bowlers.Chunk(10).Index())
-            studio.Sheet($"bowlers-{page + 1}", some.Select(who => CloseUp(Cast.NameOf(who), Cast.Bowler(who), Balls.Build(0), 9)), columns: 5);
+            studio.Sheet($"bowlers-{page + 1}",
+                some.Select(who => CloseUp(Cast.NameOf(who), Cast.Bowler(who), Balls.Build(0), 9)), columns: 5);
 
         Snapshot CloseUp(string name, Figure figure, SceneObject held, float height)
         {

@@ -21,10 +21,12 @@ internal static class Bosk
             m.Grin(skull, -32, 20, 17);
             m.Mirrored(() =>
             {
-                m.Tube(Hair, t => skull.Point(3 + 52 * float.SinPi(t * 0.62f), -19 - 7 * float.SinPi(t * 1.6f) + 16 * t * t * t, 0.08f + 0.2f * t),
+                m.Tube(Hair, t => skull.Point(3 + 52 * float.SinPi(t * 0.62f), -19 - 7 * float.SinPi(t * 1.6f) + 16 * t * t * t,
+                    0.08f + 0.2f * t),
                     t => 0.04f + 0.11f * float.SinPi(0.2f + 0.8f * t) * (1 - t / 2), 10, 7);
             });
-            m.Tube(Hair, t => skull.Point(0, 80) + new Vector3(0.17f * t * float.SinPi(t * 2.4f), 0.3f * t - 0.13f * t * float.CosPi(t * 2.4f), 0), _ => 0.05f, 10, 5);
+            m.Tube(Hair, t => skull.Point(0, 80) + new Vector3(0.17f * t * float.SinPi(t * 2.4f),
+                0.3f * t - 0.13f * t * float.CosPi(t * 2.4f), 0), _ => 0.05f, 10, 5);
             m.Band(Hair, skull, -22, 10, 102, 258);
         },
         Body = (m, trunk) =>
@@ -39,7 +41,11 @@ internal static class Bosk
             m.Buttons(Gold, trunk.Grown(0.1f), 0, 0.25f, -32);
         },
         Arm = new(1.85f, 0.27f, Skin, Skin, Outfit.Mitten(Skin, 0.33f, Red)) { Bulk = 1.55f },
-        Leg = new(1.05f, 0.23f, Trunks, Skin, Outfit.Shoe(Hair, Gold, 1.05f)) { Bulk = 1.5f, Guard = Outfit.Pad(Red, 1.05f, 0.24f) },
+        Leg = new(1.05f, 0.23f, Trunks, Skin, Outfit.Shoe(Hair, Gold, 1.05f))
+        {
+            Bulk = 1.5f,
+            Guard = Outfit.Pad(Red, 1.05f, 0.24f),
+        },
         Tempo = 3,
         Waddle = 9,
         Habit = Habits.Squats,

@@ -37,11 +37,19 @@ internal static class Fenno
                 m.Tuft(Cream, trunk, around, 52, 0.15f, 0.19f, new(0, -0.3f, 0.1f));
         },
         Arm = new(1.3f, 0.15f, Fur, Socks, Outfit.Mitten(White, 0.25f, Gold)),
-        Leg = new(1.3f, 0.18f, Fur, Socks, Outfit.Foot(Socks, Socks, 0.9f)) { Bulk = 1.4f, Guard = Outfit.Pad(Jersey, 1.3f, 0.21f) },
+        Leg = new(1.3f, 0.18f, Fur, Socks, Outfit.Foot(Socks, Socks, 0.9f))
+        {
+            Bulk = 1.4f,
+            Guard = Outfit.Pad(Jersey, 1.3f, 0.21f),
+        },
         Danglers =
         [
             new(new(0.5f, 0.55f, -0.05f), Ear, new Vector3(0.4f, 1, 0)) { IsOnHead = true, IsPaired = true, Slack = 0.3f },
-            new(new(0, -0.5f, -0.4f), Brush, new(0.55f, -0.3f, -0.45f), new(0.85f, 0.15f, -0.35f)) { Wave = new(3, 18, 0), WavesPerSecond = 1.1f },
+            new(new(0, -0.5f, -0.4f), Brush, new(0.55f, -0.3f, -0.45f), new(0.85f, 0.15f, -0.35f))
+            {
+                Wave = new(3, 18, 0),
+                WavesPerSecond = 1.1f,
+            },
         ],
         Tempo = 5,
         Habit = Habits.CockHead,

@@ -46,8 +46,14 @@ internal static class Halder
             m.Buttons(Corduroy, trunk, 19, 0.07f, -10, 8);
             m.Ring(Red, new(0, 0.7f, 0.08f), 0.36f, 0.11f, 12);
         },
-        Arm = new(1.45f, 0.18f, Cardigan, Cardigan, Outfit.Mitten(Cream, cuff: Corduroy)) { Guard = m => m.Ball(Corduroy, new(0, 0.7f, 0.07f), 0.16f, 8) },
-        Leg = new(1.15f, 0.2f, Corduroy, Corduroy, Outfit.Shoe(Red.Darker(0.25f), Cream)) { Guard = Outfit.Pad(Wood, 1.15f, 0.21f) },
+        Arm = new(1.45f, 0.18f, Cardigan, Cardigan, Outfit.Mitten(Cream, cuff: Corduroy))
+        {
+            Guard = m => m.Ball(Corduroy, new(0, 0.7f, 0.07f), 0.16f, 8),
+        },
+        Leg = new(1.15f, 0.2f, Corduroy, Corduroy, Outfit.Shoe(Red.Darker(0.25f), Cream))
+        {
+            Guard = Outfit.Pad(Wood, 1.15f, 0.21f),
+        },
         Tempo = 3,
         Spring = 0.04f,
         Waddle = 6,

@@ -36,7 +36,11 @@ internal static class Idra
         Leg = new(1.75f, 0.19f, Violet, Violet, Outfit.Shoe(White, Lime)) { Bulk = 1.3f, Guard = m => Piping(m, 0.87f, 0.165f) },
         Danglers =
         [
-            new(new(0, 1.12f, -0.62f), Ponytail, new(0.42f, 0.28f, -0.3f), new(0.62f, -0.5f, -0.15f), new(0.1f, -0.95f, 0)) { IsOnHead = true, Slack = 0.85f },
+            new(new(0, 1.12f, -0.62f), Ponytail, new(0.42f, 0.28f, -0.3f), new(0.62f, -0.5f, -0.15f), new(0.1f, -0.95f, 0))
+            {
+                IsOnHead = true,
+                Slack = 0.85f,
+            },
         ],
         Tempo = 4.5f,
         Habit = Habits.JogOnTheSpot,

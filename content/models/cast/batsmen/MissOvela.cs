@@ -13,7 +13,14 @@ internal static class MissOvela
         Skull = new(0.8f, 0.84f, 0.8f, 0.05f),
         Trunk = new(0.5f, 0.72f, 0.42f, 0.2f),
         Neck = new(0, 0.2f, 0),
-        Eyes = new(Leaf.Darker(0.2f), 0.22f, 26, 0) { Brow = Hair, BrowThickness = 0.04f, Scowl = -6, HasLashes = true, Lid = Lilac },
+        Eyes = new(Leaf.Darker(0.2f), 0.22f, 26, 0)
+        {
+            Brow = Hair,
+            BrowThickness = 0.04f,
+            Scowl = -6,
+            HasLashes = true,
+            Lid = Lilac,
+        },
         Head = (m, skull) =>
         {
             m.Person(Skin, skull, nose: 0.095f);
@@ -33,7 +40,8 @@ internal static class MissOvela
             m.Ring(White, new(0, 0.72f, 0), 0.23f, 0.09f, 12);
             m.Buttons(Red, trunk, 0, 0.12f, 48);
             m.Buttons(Skirt, trunk, 0, 0.05f, 22, 2);
-            m.Lathe(Skirt, default, 18, new(0, -1.85f), new(1.08f, -1.9f), new(1.08f, -1.9f), new(1.02f, -1.3f), new(0.78f, -0.65f), new(0.4f, -0.22f));
+            m.Lathe(Skirt, default, 18, new(0, -1.85f), new(1.08f, -1.9f), new(1.08f, -1.9f), new(1.02f, -1.3f),
+                new(0.78f, -0.65f), new(0.4f, -0.22f));
             m.Ring(White, new(0, -1.88f, 0), 1.06f, 0.07f, 18);
             for (var dot = 0; dot < 12; dot++)
                 m.Ball(Powder, new Vector3(float.SinPi(dot / 6f), -1.56f, float.CosPi(dot / 6f)), 0.09f, 6);

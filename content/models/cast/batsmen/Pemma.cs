@@ -5,7 +5,7 @@ namespace Hollowtide.Content;
 /// <summary>A girl with two plaits, a headband and a magenta kit.</summary>
 internal static class Pemma
 {
-    private static readonly Colour Skin = Colour.Hex(0xc07d52), Hair = Colour.Hex(0x352a4a);
+    private static readonly Colour Skin = Colour.Hex(0xc07d52), Hair = Colour.Hex(0x46345e);
 
     public static BatsmanDesign Design { get; } = new()
     {
@@ -27,7 +27,8 @@ internal static class Pemma
         {
             m.Solid(Magenta, trunk);
             m.Ring(White, new(0, 0.6f, 0), 0.28f, 0.09f, 12);
-            m.Lathe(Magenta, default, 16, new(0, -0.7f), new(0.8f, -0.72f), new(0.8f, -0.72f), new(0.7f, -0.45f), new(0.46f, -0.15f));
+            m.Lathe(Magenta, default, 16, new(0, -0.7f), new(0.8f, -0.72f), new(0.8f, -0.72f), new(0.7f, -0.45f),
+                new(0.46f, -0.15f));
             m.Ring(White, new(0, -0.7f, 0), 0.78f, 0.06f);
             m.Roll(Gold, trunk, -14, 0.07f);
             foreach (var side in (float[])[0, 180])
@@ -38,7 +39,12 @@ internal static class Pemma
         Leg = new(1.3f, 0.16f, Skin, Pink, Outfit.Shoe(Magenta, White, 0.9f)) { Guard = Outfit.Pad(Magenta, 1.3f, 0.18f) },
         Danglers =
         [
-            new(new(1.05f, -0.28f, -0.38f), Plait, new(0.38f, -0.42f, -0.1f), new(0.2f, -0.55f, -0.08f)) { IsOnHead = true, IsPaired = true, Slack = 0.9f },
+            new(new(1.05f, -0.28f, -0.38f), Plait, new(0.38f, -0.42f, -0.1f), new(0.2f, -0.55f, -0.08f))
+            {
+                IsOnHead = true,
+                IsPaired = true,
+                Slack = 0.9f,
+            },
         ],
         Tempo = 4.5f,
         Spring = 0.3f,
@@ -48,7 +54,8 @@ internal static class Pemma
     private static void Plait(Modeller m, int link, Vector3 reach)
     {
         for (var knot = 1; knot <= 3; knot++)
-            m.Ball(Hair.Lighter(knot % 2 * 0.07f), reach * knot / 3.3f + Vector3.UnitZ * (knot % 2 - 0.5f) * 0.09f, 0.2f - 0.025f * link, 8);
+            m.Ball(Hair.Lighter(knot % 2 * 0.07f), reach * knot / 3.3f + Vector3.UnitZ * (knot % 2 - 0.5f) * 0.09f,
+                0.2f - 0.025f * link, 8);
         if (link == 0)
             return;
         m.Ball(Gold, reach * 1.1f, new Vector3(0.19f, 0.11f, 0.19f), 8);

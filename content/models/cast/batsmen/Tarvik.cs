@@ -42,7 +42,8 @@ internal static class Tarvik
         Leg = new(1.45f, 0.19f, Trousers, Trousers, Outfit.Shoe(Red, White)) { Guard = Outfit.Pad(Saffron, 1.45f, 0.2f) },
         Danglers =
         [
-            Dangler.Ribbon(Saffron, Red, new(0.42f, 0.66f, -0.36f), 0.16f, [.. Enumerable.Repeat(new Vector3(0.3f, -0.27f, -0.22f), 4)])
+            Dangler.Ribbon(Saffron, Red, new(0.42f, 0.66f, -0.36f), 0.16f,
+                [.. Enumerable.Repeat(new Vector3(0.3f, -0.27f, -0.22f), 4)])
                 with { Wave = new(7, 10, 7), WavesPerSecond = 1.2f },
         ],
         Habit = Habits.BounceOnToes,

@@ -24,8 +24,10 @@ internal static class Bonewalker1
             m.Roll(Red, skull, 30, 0.1f);
             using var tilted = m.At(new(0, 0.58f, 0.1f), new(-6, 0, -9));
             m.Solid(Felt, new Lump(0.85f, 0.45f, 0.7f).At(0, 0.15f, -0.15f));
-            m.Tube(Felt, t => new(3 * t - 1.5f, 0.12f + 0.22f * Curves.Hump(t), 0.35f * Curves.Hump(t)), t => 0.08f + 0.42f * MathF.Pow(Math.Abs(Curves.Hump(t)), 2), 12, 10);
-            m.Tube(Gold, t => new(3 * t - 1.5f, 0.2f + 0.22f * Curves.Hump(t) + 0.42f * MathF.Pow(Math.Abs(Curves.Hump(t)), 2), 0.45f * Curves.Hump(t)), _ => 0.06f, 12, 6);
+            m.Tube(Felt, t => new(3 * t - 1.5f, 0.12f + 0.22f * Curves.Hump(t), 0.35f * Curves.Hump(t)),
+                t => 0.08f + 0.42f * MathF.Pow(Math.Abs(Curves.Hump(t)), 2), 12, 10);
+            m.Tube(Gold, t => new(3 * t - 1.5f, 0.2f + 0.22f * Curves.Hump(t) + 0.42f * MathF.Pow(Math.Abs(Curves.Hump(t)), 2),
+                0.45f * Curves.Hump(t)), _ => 0.06f, 12, 6);
             m.Mirrored(() => m.Capsule(White, new(-0.24f, 0.2f, 0.82f), new(0.24f, 0.54f, 0.8f), 0.055f, sides: 6));
             m.Ear(Teal, Mint, new(0.5f, 0.6f, 0), new(1.3f, 1.5f, -0.1f), 0.2f, -0.2f);
         },

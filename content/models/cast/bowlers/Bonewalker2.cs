@@ -25,7 +25,8 @@ internal static class Bonewalker2
             {
                 m.Horn(Butter, new(0.75f, 0.65f, 0), new(1.75f, 0.7f, 0), new(1.5f, 1.75f, 0.1f), 0.28f);
                 for (var knot = 0; knot < 4; knot++)
-                    m.Ball(knot == 3 ? Gold : Ginger, new(0.82f, -0.2f - 0.26f * knot, 0.38f + 0.07f * knot), 0.2f - 0.02f * knot, 8);
+                    m.Ball(knot == 3 ? Gold : Ginger, new(0.82f, -0.2f - 0.26f * knot, 0.38f + 0.07f * knot), 0.2f - 0.02f * knot,
+                        8);
                 m.Horn(Ginger, new(0.82f, -1.05f, 0.6f), new(0.82f, -1.2f, 0.62f), new(0.9f, -1.45f, 0.65f), 0.15f);
             });
         },

@@ -47,7 +47,10 @@ internal static class Cackler
             Patch(m, Orange, new(-0.48f, 0, 0.47f), -12);
             Patch(m, Powder, new(-0.56f, -0.85f, 0.42f), 25);
         },
-        Arm = new(1.55f, 0.18f, Coat, Coat, Outfit.Paw(Dark, Cream, 0.26f, 0.5f)) { Guard = m => m.Ring(Teal, new(0, 0.3f, 0), 0.17f, 0.08f, 10) },
+        Arm = new(1.55f, 0.18f, Coat, Coat, Outfit.Paw(Dark, Cream, 0.26f, 0.5f))
+        {
+            Guard = m => m.Ring(Teal, new(0, 0.3f, 0), 0.17f, 0.08f, 10),
+        },
         Leg = new(1.25f, 0.16f, Fur, Fur, Outfit.Foot(Dark, Cream)) { Bulk = 1.5f },
         Danglers = [Dangler.Tail(Dark, new(0, -0.6f, -0.5f), 0.08f, 0.24f, new(0.5f, -0.1f, -0.4f), new(0.6f, 0.35f, -0.1f))],
         Bearing = new() { Crouch = 0.08f, Body = new(8, 0, 0), Head = new(-10, 0, 0) },

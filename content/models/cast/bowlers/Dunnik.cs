@@ -40,7 +40,8 @@ internal static class Dunnik
             m.Mirrored(() => m.Band(Overalls, trunk, 22, 70, 22, 36));
             m.Mirrored(() => m.Buttons(Gold, trunk, 28, 0.1f, 19));
             m.Rod(Wood, new(0.4f, -0.4f, -0.95f), new(-1.3f, 1.6f, -0.7f), 0.07f);
-            m.Tube(Steel, t => new Vector3(-1.25f, 1.55f, -0.7f) + new Vector3(1.3f, 1.1f, 0) * (t - 0.5f) + new Vector3(0.7f, -0.8f, 0) * (t - 0.5f) * (t - 0.5f),
+            m.Tube(Steel, t => new Vector3(-1.25f, 1.55f, -0.7f) + new Vector3(1.3f, 1.1f, 0) * (t - 0.5f)
+                + new Vector3(0.7f, -0.8f, 0) * (t - 0.5f) * (t - 0.5f),
                 t => 0.02f + 0.13f * Curves.Hump(t));
         },
         Arm = new(1.15f, 0.2f, Fur, Fur, Outfit.Paw(Pink, Features.Ivory, 0.38f, 0.9f)),

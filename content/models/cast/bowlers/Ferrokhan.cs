@@ -14,7 +14,16 @@ internal static class Ferrokhan
         Gloss = 0.6f,
         Skull = new(0.74f, 0.82f, 0.74f, -0.08f, 0.45f),
         Trunk = new(0.88f, 0.92f, 0.7f, 0.22f, 0.2f),
-        Eyes = new(Gold, 0.17f, 22, 11) { White = Ink, Glows = true, IrisSize = 1, Tallness = 0.9f, Brow = Rust, BrowThickness = 0.08f, Scowl = 18 },
+        Eyes = new(Gold, 0.17f, 22, 11)
+        {
+            White = Ink,
+            Glows = true,
+            IrisSize = 1,
+            Tallness = 0.9f,
+            Brow = Rust,
+            BrowThickness = 0.08f,
+            Scowl = 18,
+        },
         Head = (m, skull) =>
         {
             m.Solid(Iron, skull);
@@ -46,8 +55,12 @@ internal static class Ferrokhan
             });
         },
         Arm = new(1.5f, 0.2f, Ink.Lighter(0.2f), Rust, Outfit.Mitten(Iron, 0.33f, Iron)),
-        Leg = new(1.3f, 0.23f, Ink.Lighter(0.2f), Iron, Outfit.Shoe(Iron, Rust, 1.25f)) { Guard = m => m.Ball(Rust, new(0, 0.65f, 0.12f), 0.23f, 10) },
-        Danglers = [Dangler.Tail(Red, new(0, 1.05f, 0), 0.14f, 0.3f, new(0.1f, 0.4f, -0.1f), new(0.45f, 0.05f, -0.3f), new(0.25f, -0.35f, -0.2f)) with { IsOnHead = true }],
+        Leg = new(1.3f, 0.23f, Ink.Lighter(0.2f), Iron, Outfit.Shoe(Iron, Rust, 1.25f))
+        {
+            Guard = m => m.Ball(Rust, new(0, 0.65f, 0.12f), 0.23f, 10),
+        },
+        Danglers = [Dangler.Tail(Red, new(0, 1.05f, 0), 0.14f, 0.3f, new(0.1f, 0.4f, -0.1f), new(0.45f, 0.05f, -0.3f),
+            new(0.25f, -0.35f, -0.2f)) with { IsOnHead = true }],
         Tempo = 3,
         Spring = 0.05f,
         Trail = Rust.Lighter(0.1f),

@@ -44,7 +44,8 @@ internal static class FrostHulk
             m.Mirrored(() =>
             {
                 for (var spike = 0; spike < 3; spike++)
-                    m.Rod(Diamond, trunk.Point(95, 66 - 13 * spike, -0.1f), trunk.Point(95, 64 - 16 * spike, 0.95f - 0.15f * spike), 0.2f, 0.01f, 5);
+                    m.Rod(Diamond, trunk.Point(95, 66 - 13 * spike, -0.1f),
+                        trunk.Point(95, 64 - 16 * spike, 0.95f - 0.15f * spike), 0.2f, 0.01f, 5);
             });
         },
         Arm = new(2, 0.34f, Fur, Fur, Outfit.Paw(Face, Diamond, 0.42f, 0.5f)) { Bulk = 1.3f, Guard = m => Shag(m, 0.55f) },
@@ -59,6 +60,7 @@ internal static class FrostHulk
     private static void Shag(Modeller m, float height)
     {
         for (var around = 0; around < 360; around += 45)
-            m.Tuft(around % 90 == 0 ? Fur : Diamond, new Lump(0.34f, 0.3f, 0.34f).At(0, height, 0), around, 0, 0.2f, 0.15f, new(0, -0.4f, 0));
+            m.Tuft(around % 90 == 0 ? Fur : Diamond, new Lump(0.34f, 0.3f, 0.34f).At(0, height, 0), around, 0, 0.2f, 0.15f,
+                new(0, -0.4f, 0));
     }
 }

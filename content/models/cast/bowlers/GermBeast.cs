@@ -39,7 +39,8 @@ internal static class GermBeast
             m.Solid(Slime, trunk);
             for (var drip = 0; drip < 9; drip++)
             {
-                m.Ball(Slime, trunk.Point(drip * 40, -38, 0.05f) with { Y = -0.66f }, new Vector3(0.48f, 0.24f, 0.48f) * (1 + drip % 2 * 0.25f), 10);
+                m.Ball(Slime, trunk.Point(drip * 40, -38, 0.05f) with { Y = -0.66f },
+                    new Vector3(0.48f, 0.24f, 0.48f) * (1 + drip % 2 * 0.25f), 10);
                 m.Spot(drip % 3 == 0 ? Yolk : Spots, trunk, drip * 40 + 12, drip % 2 * 22 - 12, 7 + drip % 3 * 2, 9 + drip % 3 * 2);
             }
         },

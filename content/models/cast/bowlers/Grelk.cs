@@ -13,7 +13,14 @@ internal static class Grelk
         Size = 1.5f,
         Skull = new(1.12f, 0.88f, 0.92f, -0.08f),
         Trunk = new(0.68f, 0.75f, 0.58f, -0.2f),
-        Eyes = new(Orange, 0.3f, 26, 14) { White = Butter, Lid = Skin.Darker(0.15f), Scowl = 18, IrisSize = 0.55f, Tallness = 1.05f },
+        Eyes = new(Orange, 0.3f, 26, 14)
+        {
+            White = Butter,
+            Lid = Skin.Darker(0.15f),
+            Scowl = 18,
+            IrisSize = 0.55f,
+            Tallness = 1.05f,
+        },
         Head = (m, skull) =>
         {
             m.Solid(Skin, skull);

@@ -42,7 +42,13 @@ internal static class Jawdrake
         Leg = new(0.85f, 0.28f, Scales, Scales, Outfit.Foot(Scales, Cream, 1.35f)) { Bulk = 1.6f },
         Danglers =
         [
-            new(new(0.55f, 0.55f, -0.55f), Wing, new Vector3(1.2f, 0.8f, 0)) { IsPaired = true, Wave = new(0, 14, 16), WavesPerSecond = 2.6f, Slack = 0.1f },
+            new(new(0.55f, 0.55f, -0.55f), Wing, new Vector3(1.2f, 0.8f, 0))
+            {
+                IsPaired = true,
+                Wave = new(0, 14, 16),
+                WavesPerSecond = 2.6f,
+                Slack = 0.1f,
+            },
             new(new(0, -0.6f, -0.6f), Tail, new(-0.8f, -0.3f, -0.5f), new(-0.8f, 0.35f, 0)) { Wave = new(0, 12, 8) },
         ],
         Spring = 0.3f,
@@ -53,7 +59,8 @@ internal static class Jawdrake
 
     private static void Wing(Modeller m, int link, Vector3 reach)
     {
-        m.Slab(Gold, 0.07f, new(0, 0), new(0.7f, 0.95f), new(1.55f, 0.6f), new(1.15f, 0.4f), new(1.2f, 0), new(0.8f, 0.1f), new(0.55f, -0.25f));
+        m.Slab(Gold, 0.07f, new(0, 0), new(0.7f, 0.95f), new(1.55f, 0.6f), new(1.15f, 0.4f), new(1.2f, 0), new(0.8f, 0.1f),
+            new(0.55f, -0.25f));
         m.Capsule(Scales, default, new(0.7f, 0.95f, 0), 0.13f, 0.1f, 6);
         foreach (var tip in (Vector3[])[new(1.55f, 0.6f, 0), new(1.2f, 0, 0)])
             m.Capsule(Scales, new(0.7f, 0.95f, 0), tip, 0.08f, 0.04f, 6);

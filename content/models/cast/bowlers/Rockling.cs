@@ -15,11 +15,19 @@ internal static class Rockling
         Skull = new(1.4f, 1.25f, 1.15f, -0.12f, 0.15f),
         Trunk = new(1.45f, 0.6f, 0.8f),
         Neck = new(0, -0.95f, 0),
-        Eyes = new(Orange, 0.28f, 22, 6) { Lid = Granite.Darker(0.2f), Scowl = 6, Brow = Granite.Darker(0.3f), BrowThickness = 0.13f, Tallness = 1 },
+        Eyes = new(Orange, 0.28f, 22, 6)
+        {
+            Lid = Granite.Darker(0.2f),
+            Scowl = 6,
+            Brow = Granite.Darker(0.3f),
+            BrowThickness = 0.13f,
+            Tallness = 1,
+        },
         Head = (m, skull) =>
         {
             m.Solid(Granite, skull);
-            foreach (var (around, up, size) in ((float, float, float)[])[(66, -24, 0.7f), (-70, 8, 0.75f), (-48, -42, 0.6f), (78, 24, 0.6f), (140, 0, 0.9f), (-135, -20, 0.8f), (0, -11, 0.36f)])
+            foreach (var (around, up, size) in ((float, float, float)[])[(66, -24, 0.7f), (-70, 8, 0.75f), (-48, -42, 0.6f),
+                (78, 24, 0.6f), (140, 0, 0.9f), (-135, -20, 0.8f), (0, -11, 0.36f)])
                 using (m.On(skull, around, up, -0.1f * size, around))
                     m.BevelledBox(Granite.Darker(size / 6), default, new Vector3(1.1f, 0.9f, 0.8f) * size, 0.16f * size);
             m.Stroke(Ink, skull, 3, new(-24, -30), new(-4, -22), new(24, -27));
@@ -32,8 +40,10 @@ internal static class Rockling
             m.Solid(Red, new Lump(0.3f, 0.17f, 0.3f, -0.4f).At(-0.8f, 1.6f, 0.2f));
         },
         Body = (m, trunk) => m.Solid(Granite.Darker(0.15f), trunk with { Width = 1.1f }),
-        Arm = new(1.25f, 0.25f, Granite.Darker(0.2f), Granite, m => m.BevelledBox(Granite.Darker(0.1f), default, new(0.75f), 0.18f)),
-        Leg = new(0.6f, 0.3f, Granite.Darker(0.2f), Granite, m => m.BevelledBox(Granite.Darker(0.1f), new(0, -0.03f, 0.15f), new(0.85f, 0.45f, 1), 0.15f)),
+        Arm = new(1.25f, 0.25f, Granite.Darker(0.2f), Granite,
+            m => m.BevelledBox(Granite.Darker(0.1f), default, new(0.75f), 0.18f)),
+        Leg = new(0.6f, 0.3f, Granite.Darker(0.2f), Granite,
+            m => m.BevelledBox(Granite.Darker(0.1f), new(0, -0.03f, 0.15f), new(0.85f, 0.45f, 1), 0.15f)),
         Danglers = [new(new(0.4f, 1.25f, 0), Flower, new Vector3(0.15f, 0.8f, 0.1f)) { IsOnHead = true, Wave = new(0, 0, 12) }],
         Tempo = 2.4f,
         Waddle = 12,
@@ -47,6 +57,7 @@ internal static class Rockling
         m.Rod(Leaf, default, reach, 0.04f, sides: 5);
         m.Ball(Gold, reach + Vector3.UnitZ * 0.06f, 0.13f, 8);
         for (var petal = 0; petal < 6; petal++)
-            m.Ball(White, reach + new Vector3(float.SinPi(petal / 3f), float.CosPi(petal / 3f), 0) * 0.22f, new Vector3(0.13f, 0.13f, 0.05f), 8);
+            m.Ball(White, reach + new Vector3(float.SinPi(petal / 3f), float.CosPi(petal / 3f), 0) * 0.22f,
+                new Vector3(0.13f, 0.13f, 0.05f), 8);
     }
 }

@@ -40,12 +40,14 @@ internal static class Snarlgut
             m.Roll(Sand, trunk, -38, 0.08f);
             for (var row = 0; row < 3; row++)
                 for (var check = -3 + row; check < 3 - row; check++)
-                    m.Band((row + check) % 2 == 0 ? Red : White, trunk, 14 - row * 12, 26 - row * 12, check * 13, check * 13 + 13, layer: 3);
+                    m.Band((row + check) % 2 == 0 ? Red : White, trunk, 14 - row * 12, 26 - row * 12, check * 13, check * 13 + 13,
+                        layer: 3);
             for (var around = 100; around < 270; around += 32)
                 m.Tuft(Bristle, trunk, around, 48, 0.45f, 0.22f);
         },
         Arm = new(1.4f, 0.26f, Hide, Hide, Outfit.Mitten(Bristle, 0.32f, Steel)) { Bulk = 1.4f },
-        Leg = new(0.8f, 0.25f, Leaf.Darker(0.25f), Hide, m => m.Mirrored(() => m.Solid(Bristle, new Lump(0.18f, 0.2f, 0.36f, -0.2f).At(0.14f, -0.07f, 0.12f)))) { Bulk = 1.6f },
+        Leg = new(0.8f, 0.25f, Leaf.Darker(0.25f), Hide,
+            m => m.Mirrored(() => m.Solid(Bristle, new Lump(0.18f, 0.2f, 0.36f, -0.2f).At(0.14f, -0.07f, 0.12f)))) { Bulk = 1.6f },
         Waddle = 8,
         Trail = Red,
         Fidget = Fidgets.PawTheGround,

@@ -19,7 +19,8 @@ internal static class Tentaclon
         Head = (m, skull) =>
         {
             m.Solid(Skin, skull);
-            foreach (var (around, up, size) in ((float, float, float)[])[(-30, 42, 10), (14, 30, 6), (48, 36, 9), (-62, 18, 6), (5, 60, 8), (75, 8, 5)])
+            foreach (var (around, up, size) in ((float, float, float)[])[(-30, 42, 10), (14, 30, 6), (48, 36, 9), (-62, 18, 6),
+                (5, 60, 8), (75, 8, 5)])
                 m.Spot(Pink, skull, around, up, size * 1.25f, size);
             m.Grin(skull, -41, 24, 13, fangs: 2);
         },
@@ -49,10 +50,12 @@ internal static class Tentaclon
         {
             m.Tube(Skin, Path, t => 0.34f - 0.27f * t, 14, 8);
             for (var t = 0.45f; t < 0.9f; t += 0.1f)
-                m.Ball(Pink, Path(t) + (Path(t) - outward * 1.05f + Vector3.UnitY * 0.3f).Direction() * (0.3f - 0.27f * t), 0.14f - 0.07f * t, 6);
+                m.Ball(Pink, Path(t) + (Path(t) - outward * 1.05f + Vector3.UnitY * 0.3f).Direction() * (0.3f - 0.27f * t),
+                    0.14f - 0.07f * t, 6);
         }
 
-        Vector3 Path(float t) => outward * (1.55f * float.SinPi(t * 0.68f)) + Vector3.UnitY * (-0.75f * float.SinPi(t * 1.15f) - 0.1f * t);
+        Vector3 Path(float t) =>
+            outward * (1.55f * float.SinPi(t * 0.68f)) + Vector3.UnitY * (-0.75f * float.SinPi(t * 1.15f) - 0.1f * t);
     }
 
     private static void Curl(Modeller m)

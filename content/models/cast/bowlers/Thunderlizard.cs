@@ -30,7 +30,8 @@ internal static class Thunderlizard
             m.Spot(Butter, trunk, 0, -8, 42, 50);
             m.Tube(Hide, Throat, t => 0.55f - 0.24f * MathF.Sqrt(t), 10, 12);
             for (var t = 0.15f; t < 0.9f; t += 0.12f)
-                m.Ball(Butter, Throat(t) + Vector3.UnitZ * (0.43f - 0.24f * MathF.Sqrt(t)), new Vector3(0.3f - 0.1f * t, 0.16f, 0.16f), 8);
+                m.Ball(Butter, Throat(t) + Vector3.UnitZ * (0.43f - 0.24f * MathF.Sqrt(t)),
+                    new Vector3(0.3f - 0.1f * t, 0.16f, 0.16f), 8);
             using (m.On(trunk, 0, -6, 0.04f))
             using (m.At(default, scale: new Vector3(0.5f)))
                 m.Bolt(Orange, 0.2f);
@@ -42,7 +43,8 @@ internal static class Thunderlizard
         },
         Arm = new(1.25f, 0.23f, Hide, Hide, Outfit.Paw(Hide, Cream, 0.28f, 0.3f)),
         Leg = new(0.85f, 0.38f, Hide, Hide, Outfit.Foot(Hide, Cream, 1.4f)),
-        Danglers = [Dangler.Tail(Hide, new(0, -0.55f, -0.6f), 0.5f, 0.08f, new(-0.8f, -0.35f, -0.6f), new(-0.85f, 0.1f, -0.2f), new(-0.35f, 0.7f, 0))],
+        Danglers = [Dangler.Tail(Hide, new(0, -0.55f, -0.6f), 0.5f, 0.08f, new(-0.8f, -0.35f, -0.6f), new(-0.85f, 0.1f, -0.2f),
+            new(-0.35f, 0.7f, 0))],
         Tempo = 2.6f,
         Waddle = 7,
         Trail = Colour.Hex(0xfff04a),

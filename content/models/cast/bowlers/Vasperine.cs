@@ -18,7 +18,8 @@ internal static class Vasperine
         Head = (m, skull) =>
         {
             m.Solid(Yellow, skull);
-            m.Cover(Jet, skull, 0.05f, around => Math.Abs(around) < 30 ? 28 + Math.Abs(around) * 0.7f : 49 - (Math.Abs(around) - 30) * 0.7f);
+            m.Cover(Jet, skull, 0.05f,
+                around => Math.Abs(around) < 30 ? 28 + Math.Abs(around) * 0.7f : 49 - (Math.Abs(around) - 30) * 0.7f);
             m.Stroke(Red, skull, 7, new(-18, -36), new(2, -48), new(22, -31));
             m.Rod(Gold, new(0, 0.72f, 0), new(0, 1.08f, 0), 0.34f, 0.44f);
             for (var point = 0; point < 6; point++)
@@ -45,7 +46,13 @@ internal static class Vasperine
         Danglers =
         [
             new(new(0, -0.5f, 0), Abdomen, new Vector3(0, -1.6f, 0)) { Wave = new(8, 0, 10), Slack = 0.5f },
-            new(new(0.2f, 0.3f, -0.4f), Wings, new Vector3(1.9f, 1, -0.3f)) { IsPaired = true, Wave = new(0, 20, 8), WavesPerSecond = 7, Slack = 0 },
+            new(new(0.2f, 0.3f, -0.4f), Wings, new Vector3(1.9f, 1, -0.3f))
+            {
+                IsPaired = true,
+                Wave = new(0, 20, 8),
+                WavesPerSecond = 7,
+                Slack = 0,
+            },
         ],
         Bearing = new() { Shift = new(0, 2.6f, 0) },
         Spring = 0,

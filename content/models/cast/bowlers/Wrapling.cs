@@ -32,7 +32,10 @@ internal static class Wrapling
         Leg = new(0.95f, 0.2f, Linen, Stained, Outfit.Shoe(Linen, Stained)) { Guard = Bandage },
         Danglers =
         [
-            Loose(new(0.6f, 0.8f, 0), new(0.55f, 0.2f, 0.1f), new(0.4f, -0.55f, 0.3f), new(0.15f, -0.7f, 0.3f)) with { IsOnHead = true },
+            Loose(new(0.6f, 0.8f, 0), new(0.55f, 0.2f, 0.1f), new(0.4f, -0.55f, 0.3f), new(0.15f, -0.7f, 0.3f)) with
+            {
+                IsOnHead = true,
+            },
             Loose(new(-0.5f, -0.2f, 0), new(-0.45f, -0.45f, 0.2f), new(-0.3f, -0.6f, 0.3f), new(-0.6f, -0.2f, 0.5f)),
         ],
         Tempo = 3,
@@ -49,8 +52,10 @@ internal static class Wrapling
     {
         foreach (var (number, (up, slant)) in turns.Index())
         {
-            m.Sheet(Linen, lump, 24, 2, (u, v) => new(360 * u, up + slant * float.SinPi(2 * u) + 18 * (v - 0.5f), 0.05f + 0.012f * number));
-            m.Sheet(Wood, lump, 24, 1, (u, v) => new(360 * u, up + slant * float.SinPi(2 * u) - 9 - 2.5f * v, 0.05f + 0.012f * number));
+            m.Sheet(Linen, lump, 24, 2,
+                (u, v) => new(360 * u, up + slant * float.SinPi(2 * u) + 18 * (v - 0.5f), 0.05f + 0.012f * number));
+            m.Sheet(Wood, lump, 24, 1,
+                (u, v) => new(360 * u, up + slant * float.SinPi(2 * u) - 9 - 2.5f * v, 0.05f + 0.012f * number));
         }
     }
 

@@ -45,7 +45,13 @@ internal static class Zarnok
         Leg = null,
         Danglers =
         [
-            new(new(0.35f, 1, 0), Feeler, new Vector3(0.3f, 0.7f, 0)) { IsOnHead = true, IsPaired = true, Wave = new(0, 0, 14), WavesPerSecond = 1.3f },
+            new(new(0.35f, 1, 0), Feeler, new Vector3(0.3f, 0.7f, 0))
+            {
+                IsOnHead = true,
+                IsPaired = true,
+                Wave = new(0, 0, 14),
+                WavesPerSecond = 1.3f,
+            },
         ],
         Bearing = new() { Shift = new(0, 1.6f, 0) },
         Tempo = 3,

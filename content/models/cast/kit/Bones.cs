@@ -11,13 +11,18 @@ internal static class Bones
         new(glow, size, spread, up) { White = Ink, Glows = true, IrisSize = 0.45f, Tallness = 1.1f };
 
     public static Limb BonyLimb(Colour colour, float length, float girth, Action<Modeller> end) =>
-        new(length, girth, colour, colour, end) { Bulk = 1.4f, Guard = m => m.Ball(colour, new(0, length / 2, 0), girth * 1.7f, 8) };
+        new(length, girth, colour, colour, end)
+        {
+            Bulk = 1.4f,
+            Guard = m => m.Ball(colour, new(0, length / 2, 0), girth * 1.7f, 8),
+        };
 
     public static void Cranium(this Modeller m, Lump skull)
     {
         m.Solid(Bone, skull);
         m.Sheet(Ink, skull, 1, 1, (u, v) => new((2 * u - 1) * 8 * (1 - v), -28 + 14 * v, 0.03f));
-        var jaw = m.Solid(Bone, new Lump(skull.Width * 0.6f, 0.34f, skull.Depth * 0.6f, 0.1f, 0.4f).At(0, -skull.Height * 0.85f, skull.Depth * 0.3f));
+        var jaw = m.Solid(Bone,
+            new Lump(skull.Width * 0.6f, 0.34f, skull.Depth * 0.6f, 0.1f, 0.4f).At(0, -skull.Height * 0.85f, skull.Depth * 0.3f));
         m.Stroke(Ink, jaw, 9, new(-62, 14), new(0, -26), new(62, 14));
         for (var gap = -39; gap <= 39; gap += 26)
             m.Band(Ink, jaw, -26 + Math.Abs(gap) / 5f, 16 + Math.Abs(gap) / 5f, gap - 2, gap + 2);

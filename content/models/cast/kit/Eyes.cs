@@ -43,7 +43,8 @@ internal sealed record Eyes(Colour Iris, float Size = 0.24f, float Spread = 24, 
         {
             var rise = float.RadiansToDegrees((Size * Tallness + BrowThickness + (Lid is null ? 0.09f : 0)) / skull.Height);
             using (m.On(skull, Spread, Up + rise, -0.01f, Scowl))
-                m.Bend(colour, new(-Size * 0.85f, 0, 0), new(0, Size * 0.4f, 0.06f), new(Size, -0.03f, -0.02f), BrowThickness, BrowThickness * 0.6f, 4, 6);
+                m.Bend(colour, new(-Size * 0.85f, 0, 0), new(0, Size * 0.4f, 0.06f), new(Size, -0.03f, -0.02f), BrowThickness,
+                    BrowThickness * 0.6f, 4, 6);
         });
     }
 
@@ -58,7 +59,8 @@ internal sealed record Eyes(Colour Iris, float Size = 0.24f, float Spread = 24, 
         m.Spot(new Paint(Iris, Glows ? Pattern.Glow : Pattern.None), ball, inward, 0, iris, iris, layer: 0);
         if (!Glows)
             m.Spot(Palette.Ink, ball, inward, 0, iris * 0.62f, iris * 0.62f);
-        m.Spot(new Paint(Colour.White, Pattern.Glow), ball, inward + iris * 0.35f, iris * (Lid is null ? 0.4f : 0.1f), iris * 0.28f, iris * 0.24f, layer: 2);
+        m.Spot(new Paint(Colour.White, Pattern.Glow), ball, inward + iris * 0.35f, iris * (Lid is null ? 0.4f : 0.1f),
+            iris * 0.28f, iris * 0.24f, layer: 2);
         if (HasLashes)
             m.Horn(Palette.Ink, ball.Point(60, 40), ball.Point(80, 35, 0.06f), ball.Point(70, 45, 0.17f), 0.05f);
         if (Lid is not { } lid)

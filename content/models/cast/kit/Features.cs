@@ -12,7 +12,9 @@ internal static class Features
     public static void Smile(this Modeller m, Lump face, float up, float wide, float curve = 12) =>
         m.Stroke(Ink, face, 2.8f / face.Height, new(-wide, up), new(0, up - curve), new(wide, up), layer: 3);
 
-    /// <summary>An open mouth, whose corners rise by <paramref name="curl"/>. It shows a row of top teeth, or that many fangs.</summary>
+    /// <summary>
+    /// An open mouth, whose corners rise by <paramref name="curl"/>. It shows a row of top teeth, or that many fangs.
+    /// </summary>
     public static void Grin(this Modeller m, Lump face, float up, float wide, float deep, float curl = 5, int fangs = 0)
     {
         Part(Ink, 2, wide + 2, -2 / deep, 1 + 2 / deep);
@@ -33,7 +35,8 @@ internal static class Features
         void Part(Colour colour, int layer, float reach, float top, float bottom) => m.Sheet(colour, face, 12, 3, (u, v) =>
         {
             var (open, across) = float.SinCosPi(u);
-            return new(across * reach, up + curl * across * across - deep * float.Lerp(top, bottom * open, v), LumpShapes.Lift(layer));
+            return new(across * reach, up + curl * across * across - deep * float.Lerp(top, bottom * open, v),
+                LumpShapes.Lift(layer));
         });
     }
 
@@ -51,11 +54,13 @@ internal static class Features
     }
 
     /// <summary>A leaf-shaped ear with a lining, from its root to its tip. It opens toward the front.</summary>
-    public static void Ear(this Modeller m, Colour colour, Colour lining, Vector3 root, Vector3 tip, float width, float pointedness = 0.5f)
+    public static void Ear(this Modeller m, Colour colour, Colour lining, Vector3 root, Vector3 tip, float width,
+        float pointedness = 0.5f)
     {
         var reach = tip - root;
         var leaf = new Lump(width, reach.Length() * 0.6f, width * 0.35f, -pointedness);
-        var turn = new Vector3(float.RadiansToDegrees(MathF.Asin(reach.Direction().Z)), 0, -float.RadiansToDegrees(MathF.Atan2(reach.X, reach.Y)));
+        var turn = new Vector3(float.RadiansToDegrees(MathF.Asin(reach.Direction().Z)), 0,
+            -float.RadiansToDegrees(MathF.Atan2(reach.X, reach.Y)));
         using var frame = m.At(root + reach * 0.4f, turn);
         m.Solid(colour, leaf);
         m.Spot(lining, leaf, 0, 5, 38, 48);
@@ -71,6 +76,7 @@ internal static class Features
         using (m.On(skull, eyes.Spread, eyes.Up, 0.1f))
         using (m.At(default, new(90, 0, 0)))
             m.Lathe(colour, default, 20, new(radius, 0), new(radius - 0.065f, 0));
-        m.Bend(colour, skull.Point(eyes.Spread + radius * 55, eyes.Up, 0.14f), skull.Point(68, eyes.Up, 0.2f), skull.Point(90, 4, 0.06f), 0.012f, 0.012f, 3, 4);
+        m.Bend(colour, skull.Point(eyes.Spread + radius * 55, eyes.Up, 0.14f), skull.Point(68, eyes.Up, 0.2f),
+            skull.Point(90, 4, 0.06f), 0.012f, 0.012f, 3, 4);
     });
 }

@@ -6,7 +6,8 @@ namespace Hollowtide.Content;
 /// </summary>
 /// <param name="Taper">Above 0 it is wider at the top, below 0 at the bottom.</param>
 /// <param name="Boxiness">From 0, an egg, to 1, a box with round edges.</param>
-internal readonly record struct Lump(float Width, float Height, float Depth, float Taper = 0, float Boxiness = 0, Vector3 Centre = default)
+internal readonly record struct Lump(float Width, float Height, float Depth, float Taper = 0, float Boxiness = 0,
+    Vector3 Centre = default)
 {
     public Lump At(float x, float y, float z) => this with { Centre = new Vector3(x, y, z) };
 
@@ -31,6 +32,7 @@ internal readonly record struct Lump(float Width, float Height, float Depth, flo
     public Vector3 Normal(float around, float up)
     {
         up = Math.Clamp(up, -88, 88);
-        return Vector3.Cross(Point(around + 1, up) - Point(around - 1, up), Point(around, up + 1) - Point(around, up - 1)).Direction();
+        return Vector3.Cross(Point(around + 1, up) - Point(around - 1, up),
+            Point(around, up + 1) - Point(around, up - 1)).Direction();
     }
 }

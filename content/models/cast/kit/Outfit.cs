@@ -54,7 +54,8 @@ internal static class Outfit
     public static void Roll(this Modeller m, Colour colour, Lump lump, float up, float thickness, float tilt = 0) =>
         m.Tube(colour, t => lump.Point(360 * t + 180, up - tilt * float.CosPi(2 * t)), _ => thickness, segments: 20, sides: 6);
 
-    public static void Buttons(this Modeller m, Colour colour, Lump lump, float around, float size, params ReadOnlySpan<float> heights)
+    public static void Buttons(this Modeller m, Colour colour, Lump lump, float around, float size,
+        params ReadOnlySpan<float> heights)
     {
         foreach (var up in heights)
             using (m.On(lump, around, up, 0.02f))
@@ -68,5 +69,6 @@ internal static class Outfit
 
     /// <summary>A flash of lightning, two units tall, in the x and y of the current frame.</summary>
     public static void Bolt(this Modeller m, Colour colour, float thickness) =>
-        m.Slab(colour, thickness, new(-0.25f, -1), new(0.55f, 0.2f), new(0.1f, 0.2f), new(0.4f, 1), new(-0.2f, 1), new(-0.55f, -0.2f), new(-0.08f, -0.2f));
+        m.Slab(colour, thickness, new(-0.25f, -1), new(0.55f, 0.2f), new(0.1f, 0.2f), new(0.4f, 1), new(-0.2f, 1),
+            new(-0.55f, -0.2f), new(-0.08f, -0.2f));
 }

@@ -25,8 +25,8 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         Crouch = 0.14f,
         Body = new(8, 14, 0),
         Head = new(-8, -58, 0),
-        Grip = new(0.42f, -0.15f, 0.25f),
-        Bat = new(52, 112, 0),
+        Grip = new(0.42f, -0.05f, 0.25f),
+        Bat = new(40, 120, 0),
     };
 
     private static readonly Pose Coiled = Backlift with
@@ -64,7 +64,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         RightFoot = new(0.1f, 0.14f, -0.3f),
     };
 
-    private static readonly Pose Shouldered = new() { Grip = new(0.5f, -0.35f, 0.15f), Bat = new(55, 140, 0) };
+    private static readonly Pose Shouldered = new() { Head = new(-6, 28, 0), Grip = new(0.5f, -0.35f, 0.15f), Bat = new(55, 140, 0) };
 
     public AnimationState[] States(StateBehaviour? onSwing)
     {
@@ -72,7 +72,7 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
             shot => new Transition(shot.ToString(), animator => animator.GetInt("hitvalue") == (int)shot, 0.08f))];
         return
         [
-            State("Walk", 2 / design.Tempo, t => Shouldered + Stride(design, t * design.Tempo, 1) + new Pose { Head = new(-6, 28, 0) })
+            State("Walk", 2 / design.Tempo, t => Shouldered + Stride(design, t * design.Tempo, 1))
                 with { Loops = true, Exits = [new("Idle", animator => animator.GetBool("GoToIdle"), 0.3f), .. swings] },
             State("Idle", 28 / design.Tempo, t => Waiting(t * design.Tempo / 28))
                 with { Loops = true, Exits = [.. swings, new("Brace", animator => animator.GetBool(Braced), 0.35f)] },
@@ -84,26 +84,25 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
             State(Figure.Posing, 6, t => Stance + new Pose
             {
                 Turn = 74, Body = new(-3, 6, 2), Head = new(-3, 0, -5), Grip = new(0.36f, -0.42f, 0.24f), Bat = new(46, 96, 0),
-                Stretch = 0.012f * Wave(t / 2),
-            } + design.Habit(t / 3 % 1) * During(t, 3, 6, 0.3f)) with { Loops = true },
+            } + Breath(t / 2) + design.Habit(t / 3 % 1) * During(t, 3, 6, 0.3f)) with { Loops = true },
         ];
 
         AnimationState Swing(Shot shot, Clip clip) =>
             State(shot.ToString(), clip.Seconds, clip.At) with { Behaviour = onSwing, Exits = [new("Idle", BlendSeconds: 0.5f)] };
     }
 
-    private AnimationState State(string name, float seconds, Func<float, Pose> poseAt) => new(name, seconds, skeleton.Motion(Facing, poseAt));
+    private AnimationState State(string name, float seconds, Func<float, Pose> poseAt) =>
+        new(name, seconds, skeleton.Motion(Facing, poseAt));
 
     // He taps the bat, sizes up the bowler, taps again and turns to the player.
     private Pose Waiting(float t)
     {
         var (glance, greeting) = (During(t, 0.26f, 0.44f, 0.05f), During(t, 0.55f, 1, 0.06f));
         var tap = Bounce(t * 14) * (1 - greeting);
-        var pose = Stance + new Pose
+        var pose = Stance + Breath(t * 4) + new Pose
         {
             Turn = 48 + 6 * greeting,
             Crouch = 0.04f * (1 - tap),
-            Stretch = 0.012f * Wave(t * 4),
             Body = new(1 - 4 * greeting, 0, 0),
             Head = new Vector3(-14, 6, 0) + new Vector3(10, -80, 0) * glance + new Vector3(1, 12, -5) * greeting,
             Grip = new(0.16f, -0.4f, 0.28f),
@@ -117,11 +116,24 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
     private Clip Pirouette()
     {
         var hit = OnTheBall(rise: 0.25f);
-        var salute = Stance with { Turn = -320, Body = new(-8, 0, 0), Head = new(-14, 20, 0), Grip = new(-0.4f, -0.05f, 0.35f), Bat = new(30, -62, 0) };
+        var salute = Stance with
+        {
+            Turn = -320,
+            Body = new(-8, 0, 0),
+            Head = new(-14, 20, 0),
+            Grip = new(-0.4f, -0.05f, 0.35f),
+            Bat = new(30, -62, 0),
+        };
         return new(
             (0, Backlift), (0.15f, Coiled + new Pose { Crouch = 0.1f, Body = new(0, 12, 0), Bat = new(8, 20, 0) }),
             (SecondsToContact, hit), (Parting, hit),
-            (0.47f, Finish with { Shift = hit.Shift + new Vector3(0, 0.6f, 0), Turn = -70, Stretch = 0.1f, Bat = new(62, -110, 0) }),
+            (0.47f, Finish with
+            {
+                Shift = hit.Shift + new Vector3(0, 0.6f, 0),
+                Turn = -70,
+                Stretch = 0.1f,
+                Bat = new(62, -110, 0),
+            }),
             (0.7f, Finish with { Shift = new(0, 0.9f, 0), Turn = -230, Bat = new(55, -80, 0), LeftFoot = new(0, 0.3f, 0) }),
             (0.92f, salute with { Crouch = 0.25f, Stretch = -0.08f }), (1.15f, salute), (1.9f, salute));
     }
@@ -152,16 +164,22 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
         var hop = teeter + new Pose { Shift = new(-0.15f, 0.25f, 0), Body = new(-12, 0, -18), Bat = new(-30, 0, 0) };
         return new(
             (0, Backlift), (0.15f, Pose.Mix(Backlift, Coiled, 0.6f)), (SecondsToContact, hit), (Parting, hit),
-            (0.55f, teeter), (0.72f, hop), (0.9f, teeter), (1.3f, Pose.Mix(teeter, Stance with { Grip = hit.Grip, Bat = new(110, -20, 0) }, 0.9f)));
+            (0.55f, teeter), (0.72f, hop), (0.9f, teeter),
+            (1.3f, Pose.Mix(teeter, Stance with { Grip = hit.Grip, Bat = new(110, -20, 0) }, 0.9f)));
     }
 
     // Fits the moment of the hit to this build: the bat tilts up by at most the rise, and he lunges and jumps for the rest.
     private Pose OnTheBall(float rise)
     {
-        var ball = Vector3.Transform(Cast.HitPoint - Cast.Crease - Vector3.UnitZ * BallClearance, Euler.Rotation(0, -Facing, 0));
+        var ball = Vector3.Transform(BallerControlling.HitPoint - Cast.Crease - Vector3.UnitZ * BallClearance,
+            Euler.Rotation(0, -Facing, 0));
         var handle = skeleton.HandleIn(Contact);
         var bat = Contact.Bat with { X = Tilt(Math.Min(rise, (ball.Y - handle.Y) / Bats.SweetSpot)) };
-        return Contact with { Bat = bat, Shift = ball - handle - Vector3.Transform(Vector3.UnitY * Bats.SweetSpot, Euler.Rotation(bat)) };
+        return Contact with
+        {
+            Bat = bat,
+            Shift = ball - handle - Vector3.Transform(Vector3.UnitY * Bats.SweetSpot, Euler.Rotation(bat)),
+        };
     }
 
     private static float Tilt(float rise) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(rise, -0.97f, 1)));

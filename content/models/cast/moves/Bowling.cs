@@ -36,7 +36,7 @@ internal static class Bowling
         var fidgetSeconds = 16 / design.Tempo;
         return
         [
-            State("Idle", fidgetSeconds, t => Standing + design.Fidget(t / fidgetSeconds) + new Pose { Stretch = 0.02f * Wave(2 * t / fidgetSeconds) })
+            State("Idle", fidgetSeconds, t => Standing + design.Fidget(t / fidgetSeconds) + Breath(2 * t / fidgetSeconds))
                 with { Loops = true, Exits = [new("Throw", animator => animator.GetBool("throw"), 0.12f)] },
             State("Throw", design.Action.Seconds, t => design.Action.At(t) + Dash(design, t))
                 with { Behaviour = onThrow, Exits = [new("Idle", BlendSeconds: 0.4f)] },
@@ -48,5 +48,6 @@ internal static class Bowling
     }
 
     private static Pose Dash(BowlerDesign design, float t) =>
-        (Stride(design, t * (design.Tempo + 4), 1.5f) + new Pose { Body = new(12, 0, 0), Head = new(-12, 0, 0) }) * During(t, -0.1f, Gather + 0.1f, 0.2f);
+        (Stride(design, t * (design.Tempo + 4), 1.5f) + new Pose { Body = new(12, 0, 0), Head = new(-12, 0, 0) })
+        * During(t, -0.1f, Gather + 0.1f, 0.2f);
 }

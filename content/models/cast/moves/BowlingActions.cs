@@ -79,7 +79,13 @@ internal static class BowlingActions
 
     /// <summary>Low and round the side.</summary>
     public static Clip Sling { get; } = Action(
-        (1, WoundUp with { Body = new(5, 65, 0), Head = new(0, -60, 0), RightHand = new(0.9f, 0, -0.4f), LeftHand = new(0.3f, 0, 0.8f) }),
+        (1, WoundUp with
+        {
+            Body = new(5, 65, 0),
+            Head = new(0, -60, 0),
+            RightHand = new(0.9f, 0, -0.4f),
+            LeftHand = new(0.3f, 0, 0.8f),
+        }),
         (1.2f, Cocked with { Crouch = 0.25f, Body = new(5, 55, -8), Head = new(0, -50, 0), RightHand = new(0.95f, 0.1f, -0.5f) }),
         (Release, Slung), (1.52f, Spent with { Body = new(15, -60, 0), RightHand = new(0, 0, 1) }));
 
@@ -91,10 +97,36 @@ internal static class BowlingActions
 
     /// <summary>Both arms go up, and come down with the whole body behind them.</summary>
     public static Clip Heave { get; } = Action(
-        (0.9f, Standing with { Crouch = 0.3f, Stretch = -0.12f, Body = new(22, 0, 0), RightHand = new(0.2f, -0.6f, 0.7f), LeftHand = new(0.2f, -0.6f, 0.7f) }),
-        (1.17f, Aghast with { Stretch = 0.14f, Body = new(-24, 0, 0), RightHand = new(0.5f, 0.95f, -0.3f), LeftHand = new(0.5f, 0.95f, -0.3f) }),
-        (Release, LetGo with { Body = new(12, 0, 0), Head = new(-10, 0, 0), RightHand = new(0.4f, 0.8f, 0.6f), LeftHand = new(0.4f, 0.8f, 0.6f) }),
-        (1.52f, Spent with { Stretch = -0.15f, Body = new(36, 0, 0), Head = new(-30, 0, 0), LeftHand = new(0.2f, -0.2f, 0.9f), RightHand = new(0.2f, -0.2f, 0.9f) }));
+        (0.9f, Standing with
+        {
+            Crouch = 0.3f,
+            Stretch = -0.12f,
+            Body = new(22, 0, 0),
+            RightHand = new(0.2f, -0.6f, 0.7f),
+            LeftHand = new(0.2f, -0.6f, 0.7f),
+        }),
+        (1.17f, Aghast with
+        {
+            Stretch = 0.14f,
+            Body = new(-24, 0, 0),
+            RightHand = new(0.5f, 0.95f, -0.3f),
+            LeftHand = new(0.5f, 0.95f, -0.3f),
+        }),
+        (Release, LetGo with
+        {
+            Body = new(12, 0, 0),
+            Head = new(-10, 0, 0),
+            RightHand = new(0.4f, 0.8f, 0.6f),
+            LeftHand = new(0.4f, 0.8f, 0.6f),
+        }),
+        (1.52f, Spent with
+        {
+            Stretch = -0.15f,
+            Body = new(36, 0, 0),
+            Head = new(-30, 0, 0),
+            LeftHand = new(0.2f, -0.2f, 0.9f),
+            RightHand = new(0.2f, -0.2f, 0.9f),
+        }));
 
     public static Clip Underarm { get; } = Action(
         (1.05f, Cocked with { Body = new(28, 20, 0), Head = new(-26, -18, 0), RightHand = new(0.6f, 0, -0.9f) }),
@@ -106,6 +138,7 @@ internal static class BowlingActions
     private static Clip Action(params (float Time, Pose Pose)[] keys)
     {
         var gaping = Aghast with { Turn = 360 * MathF.Round(keys[^1].Pose.Turn / 360) };
-        return new([(0, Standing), (Gather, Standing), .. keys, (1.8f, Pose.Mix(keys[^1].Pose, gaping, 0.25f)), (2.1f, gaping), (2.7f, gaping)]);
+        return new([(0, Standing), (Gather, Standing), .. keys, (1.8f, Pose.Mix(keys[^1].Pose, gaping, 0.25f)), (2.1f, gaping),
+            (2.7f, gaping)]);
     }
 }

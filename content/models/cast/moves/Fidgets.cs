@@ -8,7 +8,8 @@ internal static class Fidgets
     public static Pose Juggle(float t)
     {
         var (toss, caper) = (Bounce(t * 4) * During(t, 0, 0.5f, 0.01f), During(t, 0.5f, 1));
-        return new Pose { Grip = new(0.3f, 1.7f, 0), Head = new(-12, 12, 0), RightHand = new(0.1f, 0.2f, 0) } * toss + Caper(t) * caper;
+        return new Pose { Grip = new(0.3f, 1.7f, 0), Head = new(-12, 12, 0), RightHand = new(0.1f, 0.2f, 0) } * toss
+            + Caper(t) * caper;
     }
 
     public static Pose SlapBelly(float t) => Sway(t) * 0.5f + new Pose
@@ -72,7 +73,11 @@ internal static class Fidgets
     public static Pose March(float t) => Tread(t * 4, 0.45f) * During(t, 0, 0.65f, 0.04f)
         + new Pose { LeftHand = new(-0.35f, 1.45f, 0.3f), Stretch = 0.05f } * During(t, 0.68f, 0.97f, 0.04f);
 
-    public static Pose Stomp(float t) => Tread(t * 2, 0.8f) + new Pose { Body = new(0, 0, -9 * Wave(t * 2)), Stretch = 0.12f * (Bounce(t * 4) - 0.7f) };
+    public static Pose Stomp(float t) => Tread(t * 2, 0.8f) + new Pose
+    {
+        Body = new(0, 0, -9 * Wave(t * 2)),
+        Stretch = 0.12f * (Bounce(t * 4) - 0.7f),
+    };
 
     public static Pose WarCry(float t) => Tread(t * 4, 0.15f) + new Pose
     {
@@ -82,7 +87,11 @@ internal static class Fidgets
         Crouch = 0.12f * Bounce(t * 8),
     } * During(t, 0.4f, 1);
 
-    public static Pose Hornpipe(float t) => Caper(t) + new Pose { Head = new(0, 0, -12 * Wave(t * 4)), RightHand = new(-0.4f, 0.2f, 0) };
+    public static Pose Hornpipe(float t) => Caper(t) + new Pose
+    {
+        Head = new(0, 0, -12 * Wave(t * 4)),
+        RightHand = new(-0.4f, 0.2f, 0),
+    };
 
     public static Pose Undulate(float t) => new()
     {
@@ -101,7 +110,11 @@ internal static class Fidgets
         LeftHand = new(0.3f, 0.9f, 0.2f),
     } * During(t, 0.5f, 0.85f, 0.06f);
 
-    public static Pose Sway(float t) => new() { Body = new(0, 8 * Wave(t), 8 * Wave(t * 2)), Head = new(0, 22 * Wave(t), -14 * Wave(t * 2 - 0.1f)) };
+    public static Pose Sway(float t) => new()
+    {
+        Body = new(0, 8 * Wave(t), 8 * Wave(t * 2)),
+        Head = new(0, 22 * Wave(t), -14 * Wave(t * 2 - 0.1f)),
+    };
 
     public static Pose Wobble(float t) => new()
     {
@@ -127,14 +140,20 @@ internal static class Fidgets
         LeftHand = new(0.4f, 0.8f + 0.4f * Wave(t * 10), 0),
         LeftFoot = new(0, 0.2f, 0.3f * Wave(t * 10)),
         RightFoot = new(0, 0.2f, -0.3f * Wave(t * 10)),
-    } * Math.Min(During(t, 0.2f, 2, 0.4f), During(t, 0, 0.8f, 0.05f)) + new Pose { Crouch = 0.25f, Stretch = -0.16f } * During(t, 0.78f, 0.92f, 0.05f);
+    } * Math.Min(During(t, 0.2f, 2, 0.4f), During(t, 0, 0.8f, 0.05f))
+        + new Pose { Crouch = 0.25f, Stretch = -0.16f } * During(t, 0.78f, 0.92f, 0.05f);
 
     public static Pose TossHorns(float t) => Tread(t * 3, 0.2f)
         + new Pose { Body = new(14, 0, 0), Head = new(12, 0, 14 * Wave(t * 6)) } * During(t, 0.3f, 0.72f)
         + new Pose { Head = new(-22, 0, 0), Stretch = 0.08f } * During(t, 0.66f, 0.9f, 0.06f);
 
     private static Pose Tread(float turns, float height) =>
-        new() { LeftFoot = new(0, height * Wave(turns), 0), RightFoot = new(0, -height * Wave(turns), 0), Body = new(0, 0, -3 * Wave(turns)) };
+        new()
+        {
+            LeftFoot = new(0, height * Wave(turns), 0),
+            RightFoot = new(0, -height * Wave(turns), 0),
+            Body = new(0, 0, -3 * Wave(turns)),
+        };
 
     private static Pose Caper(float t) => new()
     {

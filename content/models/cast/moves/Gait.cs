@@ -13,6 +13,8 @@ internal static class Gait
     public static float During(float t, float from, float to, float ease = 0.1f) =>
         Curves.Smooth(Maths.Fraction(from, from + ease, t)) - Curves.Smooth(Maths.Fraction(to - ease, to, t));
 
+    public static Pose Breath(float breaths) => new() { Stretch = 0.016f * Wave(breaths) };
+
     /// <summary>The change to a pose after that many steps.</summary>
     public static Pose Stride(FigureDesign design, float steps, float vigour)
     {

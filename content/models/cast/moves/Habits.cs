@@ -5,7 +5,11 @@ namespace Hollowtide.Content;
 /// <summary>What each batsman does on turning to the player: a change to his pose, over a share from 0 to 1.</summary>
 internal static class Habits
 {
-    public static Pose BounceOnToes(float t) => new() { Shift = new(0, 0.22f * Bounce(t * 6), 0), Stretch = 0.06f * (Bounce(t * 6) - 0.5f) };
+    public static Pose BounceOnToes(float t) => new()
+    {
+        Shift = new(0, 0.22f * Bounce(t * 6), 0),
+        Stretch = 0.06f * (Bounce(t * 6) - 0.5f),
+    };
 
     public static Pose PeerAbout(float t) => new() { Body = new(8, 0, 0), Head = new(-6, 22 * Wave(t * 1.5f), 12 * Wave(t)) };
 
@@ -33,12 +37,21 @@ internal static class Habits
         RightFoot = new(-0.1f, -0.4f * Wave(t * 5), 0.05f),
     };
 
-    public static Pose Squats(float t) => new() { Crouch = 0.4f * Bounce(t * 3), Stretch = -0.07f * Bounce(t * 3), Bat = new(-22 * Bounce(t * 3), 0, 0) };
+    public static Pose Squats(float t) => new()
+    {
+        Crouch = 0.4f * Bounce(t * 3),
+        Stretch = -0.07f * Bounce(t * 3),
+        Bat = new(-22 * Bounce(t * 3), 0, 0),
+    };
 
     public static Pose NodOff(float t) => new Pose { Body = new(8, 0, 0), Head = new(30, 0, 10) } * During(t, 0.1f, 0.8f, 0.3f)
         + new Pose { Shift = new(0, 0.25f, 0), Stretch = 0.08f } * During(t, 0.7f, 0.86f, 0.08f);
 
-    public static Pose TapFoot(float t) => new() { Head = new(5 * Wave(t * 2), 0, -7), RightFoot = new(0, 0.1f * Bounce(t * 8), 0.25f) };
+    public static Pose TapFoot(float t) => new()
+    {
+        Head = new(5 * Wave(t * 2), 0, -7),
+        RightFoot = new(0, 0.1f * Bounce(t * 8), 0.25f),
+    };
 
     public static Pose CockHead(float t) => new()
     {

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Hollowtide.Content;
 
-/// <summary>All that makes one character: build, looks and manner. It faces +z, and its head and trunk are each made around their middle.</summary>
+/// <summary>
+/// All that makes one character: build, looks and manner. It faces +z, and its head and trunk are each made around their
+/// middle.
+/// </summary>
 internal abstract class FigureDesign
 {
     /// <summary>What rests on the ground stays this far above it, or the ink line beneath it would be buried.</summary>

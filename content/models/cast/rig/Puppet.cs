@@ -1,6 +1,8 @@
 namespace Hollowtide.Content;
 
-/// <summary>Puts a character's parts on its skeleton, and after each pose bends the limbs, swings what dangles and blinks.</summary>
+/// <summary>
+/// Puts a character's parts on its skeleton, and after each pose bends the limbs, swings what dangles and blinks.
+/// </summary>
 internal sealed class Puppet : Component
 {
     private const float InkWidth = 0.042f;
@@ -31,7 +33,9 @@ internal sealed class Puppet : Component
         AddSide(skeleton, skeleton.LeftHand, skeleton.LeftFoot, new Vector3(-1, 1, 1));
     }
 
-    /// <summary>Makes the meshes, if this is the first showing, and fits everything to the pose that the skeleton has now.</summary>
+    /// <summary>
+    /// Makes the meshes, if this is the first showing, and fits everything to the pose that the skeleton has now.
+    /// </summary>
     public void Settle()
     {
         var inked = new Material { Outline = InkWidth * design.Size, Gloss = design.Gloss };
@@ -59,15 +63,18 @@ internal sealed class Puppet : Component
             limb.Solve();
         foreach (var link in links)
             link.Swing(age, elapsed);
-        eyes.LocalScale = new Vector3(1, 1 - 0.9f * Curves.Hump(Maths.Fraction(BlinkEvery - BlinkSeconds, BlinkEvery, age % BlinkEvery)), 1);
+        var blink = Curves.Hump(Maths.Fraction(BlinkEvery - BlinkSeconds, BlinkEvery, age % BlinkEvery));
+        eyes.LocalScale = new Vector3(1, 1 - 0.9f * blink, 1);
     }
 
     private void AddSide(Skeleton skeleton, SceneObject hand, SceneObject foot, Vector3 side)
     {
-        AddLimb(design.Arm, new Reach(skeleton.Body, design.Shoulder * side, hand, design.Arm.Half, design.Elbow * side), isArm: true);
+        AddLimb(design.Arm, new Reach(skeleton.Body, design.Shoulder * side, hand, design.Arm.Half, design.Elbow * side),
+            isArm: true);
         if (design.Leg is { } leg)
         {
-            AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Ankle.X, 0, 0) * side, foot, leg.Half, Knee * side), isArm: false);
+            AddLimb(leg, new Reach(skeleton.Body, new Vector3(design.Ankle.X, 0, 0) * side, foot, leg.Half, Knee * side),
+                isArm: false);
             unmade.Add((foot, "Foot", leg.End));
         }
         foreach (var dangler in design.Danglers.Where(dangler => side.X > 0 || dangler.IsPaired))
@@ -92,7 +99,8 @@ internal sealed class Puppet : Component
         unmade.Add((reach.Lower, isArm ? "Forearm" : "Shin", m => limb.BuildLower(m, withEnd: isArm)));
     }
 
-    private void Wear(SceneObject part, Vector3 offset, Action<Modeller> shape, Vector3? scale = null) => unmade.Add((part, part.Name, m =>
+    private void Wear(SceneObject part, Vector3 offset, Action<Modeller> shape, Vector3? scale = null) =>
+        unmade.Add((part, part.Name, m =>
     {
         using (m.At(offset, scale: scale))
             shape(m);

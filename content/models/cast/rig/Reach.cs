@@ -1,6 +1,8 @@
 namespace Hollowtide.Content;
 
-/// <summary>Bends a limb so that it runs from its socket to its hand or foot. What is out of reach stretches the upper part.</summary>
+/// <summary>
+/// Bends a limb so that it runs from its socket to its hand or foot. What is out of reach stretches the upper part.
+/// </summary>
 /// <param name="socket">On the body.</param>
 /// <param name="bendsToward">Where the elbow or knee points, seen from the body.</param>
 internal sealed class Reach(SceneObject body, Vector3 socket, SceneObject end, float half, Vector3 bendsToward)
@@ -26,6 +28,7 @@ internal sealed class Reach(SceneObject body, Vector3 socket, SceneObject end, f
         var y = (from - to).Direction();
         var z = Vector3.Cross(x, y);
         part.LocalPosition = from;
-        part.LocalRotation = Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        part.LocalRotation =
+            Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 }

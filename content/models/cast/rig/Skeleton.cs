@@ -46,7 +46,9 @@ internal sealed class Skeleton
 
     private float LegLength => design.Leg?.Length ?? 0;
 
-    /// <summary>Turns poses over time into a motion of <see cref="Joints"/>, for a figure that faces that many degrees from +z.</summary>
+    /// <summary>
+    /// Turns poses over time into a motion of <see cref="Joints"/>, for a figure that faces that many degrees from +z.
+    /// </summary>
     public Motion Motion(float facing, Func<float, Pose> poseAt) => (seconds, joints) =>
     {
         var pose = poseAt(seconds);
@@ -84,7 +86,8 @@ internal sealed class Skeleton
     }
 
     private Vector3 FromHips(in Pose pose, Vector3 point) =>
-        design.Hips - new Vector3(0, pose.Crouch * LegLength, 0) + Vector3.Transform(point * (Vector3.One + Squash(pose)), Euler.Rotation(pose.Body));
+        design.Hips - new Vector3(0, pose.Crouch * LegLength, 0)
+            + Vector3.Transform(point * (Vector3.One + Squash(pose)), Euler.Rotation(pose.Body));
 
     private JointPose Step(Vector3 foot, float splay)
     {

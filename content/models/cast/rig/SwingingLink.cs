@@ -17,7 +17,8 @@ internal sealed class SwingingLink(SceneObject link, Vector3 reach, Dangler dang
         var restInWorld = Vector3.Transform(link.LocalPosition + rest, link.Parent!.ToWorld);
         tip = elapsed > 0 ? Maths.Spring(tip, restInWorld, ref tipSpeed, Lag, elapsed) : restInWorld;
         var trailing = link.Parent.ToLocal(tip) - link.LocalPosition;
-        var dragged = Maths.StepToward(rest, Vector3.Lerp(rest, trailing, dangler.Slack), reach.Length() * LongestDrag * dangler.Slack);
+        var dragged = Maths.StepToward(rest, Vector3.Lerp(rest, trailing, dangler.Slack),
+            reach.Length() * LongestDrag * dangler.Slack);
         var (from, to) = (rest.Direction(), dragged.Direction());
         link.LocalRotation = Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to))) * waved;
     }

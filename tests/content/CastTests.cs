@@ -23,6 +23,7 @@ public class CastTests
 
                 var gap = Vector3.Distance(hand.Children[0].Children[0].Position, Baller.Instance.Ball.Object.Position);
                 Assert.True(gap < Touching, $"{who} is {gap} from the ball in a {shot} shot.");
+                run.Wait(2);
                 run.SkipResult();
             }
         }

@@ -5,20 +5,20 @@ namespace Hollowtide.Content;
 /// <summary>The shape of each bat, face on, with the hands at the origin.</summary>
 internal static class BatShapes
 {
-    // Deeper than the pitch, which it is seen against.
-    private static readonly Colour Honey = Colour.Hex(0xf7bb5c);
+    // Paler than the pitch, which it is seen against.
+    private static readonly Colour PaleWood = Colour.Hex(0xffeab8);
     private static readonly Lump Blade = new Lump(0.33f, 0.95f, 0.13f, 0, 1).At(0, 1.5f, 0);
 
     public static void PlainWillow(Modeller m)
     {
         Handle(m, Red, White);
-        m.Solid(Honey, Blade);
+        m.Solid(PaleWood, Blade);
         BothFaces(m, () =>
         {
             m.Panel(Red, new(0, 1.02f, -0.14f), new(0.5f, 0, 0), new(0, 0.26f, 0));
             m.Panel(Ink, new(0, 1.24f, -0.14f), new(0.5f, 0, 0), new(0, 0.06f, 0));
             for (var grain = -1; grain <= 1; grain++)
-                m.Panel(Honey.Darker(0.18f), new(grain * 0.15f, 1.8f + 0.05f * grain, -0.137f), new(0.025f, 0, 0),
+                m.Panel(PaleWood.Darker(0.18f), new(grain * 0.15f, 1.8f + 0.05f * grain, -0.137f), new(0.025f, 0, 0),
                     new(0, 0.75f, 0));
         });
     }

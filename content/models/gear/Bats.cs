@@ -9,7 +9,7 @@ public static class Bats
     /// <summary>From the hands to where the ball is struck.</summary>
     public const float SweetSpot = 1.65f;
 
-    private static readonly Material Varnish = new() { Outline = 0.045f, Gloss = 0.4f };
+    private static readonly Material Varnish = new() { Outline = 0.036f, Gloss = 0.4f };
 
     private static readonly (string Name, Lazy<Mesh> Mesh)[] All =
     [

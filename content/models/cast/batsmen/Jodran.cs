@@ -46,7 +46,7 @@ internal static class Jodran
             for (var coil = 0; coil < 3; coil++)
                 m.Ring(Joint, new(0, 0.78f + 0.12f * coil, 0), 0.18f, 0.07f, 10);
         },
-        Arm = new(1.5f, 0.12f, Joint, Tin, Outfit.Mitten(Red, cuff: Joint)) { Bulk = 1.9f },
+        Arm = new(1.75f, 0.12f, Joint, Tin, Outfit.Mitten(Red, cuff: Joint)) { Bulk = 1.9f },
         Leg = new(1.25f, 0.13f, Joint, Joint, m => m.Solid(Red, new Lump(0.28f, 0.17f, 0.44f, -0.1f, 0.8f).At(0, -0.08f, 0.12f)))
         {
             Guard = m => m.Solid(Tin, new Lump(0.24f, 0.3f, 0.24f, -0.15f, 0.6f).At(0, 0.32f, 0)),

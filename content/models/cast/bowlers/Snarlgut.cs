@@ -47,7 +47,8 @@ internal static class Snarlgut
         },
         Arm = new(1.4f, 0.26f, Hide, Hide, Outfit.Mitten(Bristle, 0.32f, Steel)) { Bulk = 1.4f },
         Leg = new(0.8f, 0.25f, Leaf.Darker(0.25f), Hide,
-            m => m.Mirrored(() => m.Solid(Bristle, new Lump(0.18f, 0.2f, 0.36f, -0.2f).At(0.14f, -0.07f, 0.12f)))) { Bulk = 1.6f },
+            m => m.Mirrored(() => m.Solid(Bristle, new Lump(0.18f, 0.2f, 0.36f, -0.2f).At(0.14f, -0.07f, 0.12f))))
+        { Bulk = 1.6f },
         Waddle = 8,
         Trail = Red,
         Fidget = Fidgets.PawTheGround,

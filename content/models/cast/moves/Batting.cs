@@ -14,9 +14,9 @@ internal sealed class Batting(BatsmanDesign design, Skeleton skeleton)
     private const float Facing = 90;
 
     // The rules launch the ball a frame or two after it arrives, so the blade dwells on it.
-    private const float Parting = SecondsToContact + 0.05f;
+    private const float Parting = SecondsToContact + 0.03f;
     private const float BallClearance = 0.3f;
-    private const float ToeHeight = 0.15f + FigureDesign.InkClearance;
+    private const float ToeHeight = 0.16f;
 
     private static readonly Pose Stance = new() { Crouch = 0.06f, LeftFoot = new(0.16f, 0, 0), RightFoot = new(0.16f, 0, 0) };
 

@@ -8,9 +8,6 @@ namespace Hollowtide.Content;
 /// </summary>
 internal abstract class FigureDesign
 {
-    /// <summary>What rests on the ground stays this far above it, or the ink line beneath it would be buried.</summary>
-    public const float InkClearance = 0.08f;
-
     private readonly ConcurrentDictionary<string, Mesh> meshes = new();
 
     public required string Name { get; init; }
@@ -65,7 +62,7 @@ internal abstract class FigureDesign
     public abstract Vector3 Elbow { get; }
 
     /// <summary>The right one, standing.</summary>
-    public Vector3 Ankle => new(Trunk.Width * (1 - Trunk.Taper * 0.6f) * 0.5f, Limb.AnkleHeight + InkClearance, 0);
+    public Vector3 Ankle => new(Trunk.Width * (1 - Trunk.Taper * 0.6f) * 0.5f, Limb.AnkleHeight, 0);
 
     protected abstract float ShouldersAround { get; }
 

@@ -5,7 +5,7 @@ namespace Hollowtide.Content;
 /// </summary>
 internal sealed class Puppet : Component
 {
-    private const float InkWidth = 0.042f;
+    private const float InkWidth = 0.036f;
     private const float BlinkEvery = 3.3f, BlinkSeconds = 0.16f;
 
     private static readonly Vector3 Knee = new(0.2f, 0.3f, 1);

@@ -1,0 +1,62 @@
+namespace QZPlugins.Utilities;
+
+/// <summary>The files and the index behind <see cref="QZImageUtil"/>. A run's first download clears out what is long unused.</summary>
+internal static class ImageStore
+{
+    private const string ExpiryVariable = "QZ_IMAGE_DAYS_DIFF_TO_DELETE";
+    private const int UsualExpiryDays = 15;
+
+    /// <summary>The address of each download, under its ETag or else its time.</summary>
+    private static QZPref? lastUsedPrefInstance;
+
+    private static string Folder => QZEngineManager.persistentDataPathEngine + "/GameImages/";
+
+    private static int ExpiryDays =>
+        int.TryParse(PluginsManager.GetVariableValue(ExpiryVariable), out var days) && days >= 1 ? days : UsualExpiryDays;
+
+    public static string PathOf(string address) => Folder + Util.GenerateMD5FromString(address);
+
+    public static Photo? Read(string address)
+    {
+        var picture = Util.LoadTextureFromFile(PathOf(address));
+        if (picture is not null)
+            MarkUsed(PathOf(address));
+        return picture;
+    }
+
+    /// <summary>Null when the answer is no picture, or the disk refused it.</summary>
+    public static Photo? Save(string address, WebAnswer answer)
+    {
+        var path = PathOf(address);
+        if (Photo.Decode(answer.Body) is not { } picture)
+        {
+            var fault = answer.Body is { Length: > 0 } ? "are not an image" : "are null or empty";
+            QZPluginsLogs.Log($"QZImageUtil.SaveImageToDisk()->>bytes {fault}, filePath={path}");
+            return null;
+        }
+        var tag = answer.Headers?.GetValueOrDefault("ETag");
+        if (tag.IsEmpty())
+            QZPluginsLogs.Log("QZImageUtil.UpdateFileInfoInPref()->>Etag is null for Url: " + address);
+        (lastUsedPrefInstance ??= OpenIndex()).SetString(tag.Or($"{Util.GetMilliSeconds(WallClock.Now)}"), address);
+        if (!Util.WriteFile(path, answer.Body, "QZ_Util->>WriteFile_Bytes->>"))
+            return null;
+        MarkUsed(path);
+        return picture;
+    }
+
+    // Most file systems do not keep the time of last access by themselves.
+    private static void MarkUsed(string path) => Attempt.Do(() => File.SetLastAccessTimeUtc(path, WallClock.UtcNow));
+
+    private static QZPref OpenIndex()
+    {
+        var index = new QZPref(QZEngineManager.PathOf("/ImageDownloadedCache.json"));
+        var expiryDays = ExpiryDays;
+        var purged = (Util.SearchFileAtPath(Folder, "*", SearchOption.TopDirectoryOnly) ?? [])
+            .Where(file => (WallClock.UtcNow - File.GetLastAccessTimeUtc(file)).Days > expiryDays && Util.DeleteFile(file))
+            .Select(Path.GetFileName).ToHashSet();
+        foreach (var (key, address) in index.GetDictionary.ToList())
+            if (purged.Contains(Util.GenerateMD5FromString($"{address}")))
+                index.DeleteKeyWithoutSave(key);
+        return index;
+    }
+}

@@ -1,0 +1,76 @@
+namespace QZPlugins.Utilities;
+
+/// <summary>
+/// Keeps downloaded pictures on the device, one file for each address, so that each is fetched once. Only what can be read
+/// as a picture is kept, or counts as a success.
+/// </summary>
+public static class QZImageUtil
+{
+    public static string? GetImagePath(string? imageUrl)
+    {
+        if (imageUrl.IsEmpty())
+        {
+            QZPluginsLogs.Log("QZImageUtil.GetImagePath()->>Image url is null or empty");
+            return null;
+        }
+        var path = ImageStore.PathOf(imageUrl);
+        QZPluginsLogs.Log($"Returning FilePath for {imageUrl}, Path:{path}");
+        return path;
+    }
+
+    public static bool IsImageDownloaded(string? imageUrl) => Util.IsFileExist(GetImagePath(imageUrl));
+
+    /// <summary>The kept picture, or null. It never downloads.</summary>
+    public static Photo? GetImageFromUrl(string? imageUrl) =>
+        imageUrl.IsEmpty() ? null : Attempt.Get(() => ImageStore.Read(imageUrl), null, QZPluginsLogs.LogException);
+
+    /// <summary>Calls back with the picture, downloading it first when it is not kept, or with null.</summary>
+    public static void GetImageFromUrl(string? imageUrl, Action<Photo?>? callback) =>
+        QZEngineManager.Start(Obtain(imageUrl, "QZImageUtil.GetImageFromUrl_Coroutine()->>", callback));
+
+    public static void DownloadImagesFromUrl(string? imageUrl, Action<int>? callback) => DownloadImagesFromUrl([imageUrl], callback);
+
+    /// <summary>Calls back with how many of the pictures are now on the device.</summary>
+    public static void DownloadImagesFromUrl(IEnumerable<string?>? imagesUrlList, Action<int>? callback) =>
+        QZEngineManager.Start(DownloadImagesFromUrl_Coroutine(imagesUrlList, callback));
+
+    public static IEnumerator<Wait> DownloadImagesFromUrl_Coroutine(IEnumerable<string?>? imagesUrlList, Action<int>? callback)
+    {
+        var successes = 0;
+        foreach (var address in imagesUrlList?.ToList() ?? [])
+            for (var one = Obtain(address, "QZImageUtil.DownloadImagesFromUrl_Coroutine()->>", Count); one.MoveNext();)
+                yield return one.Current;
+        callback.Raise(successes);
+
+        void Count(Photo? picture)
+        {
+            successes += picture is null ? 0 : 1;
+            Util.DestroyTexture(picture);
+        }
+    }
+
+    public static void DeleteImage(string? url)
+    {
+        if (!url.IsEmpty() && IsImageDownloaded(url))
+            QZPluginsLogs.Log(
+                $"QZImageUtil.DeleteImage->>IsFileDeleted for url: {url}, result: {Util.DeleteFile(ImageStore.PathOf(url))}");
+    }
+
+    private static IEnumerator<Wait> Obtain(string? address, string logOrigin, Action<Photo?>? callback)
+    {
+        var picture = GetImageFromUrl(address);
+        if (picture is null && !address.IsEmpty())
+        {
+            QZPluginsLogs.Log($"{logOrigin}Didnot find image in Cache, Now Downloading, Url: {address}");
+            yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(address), answer =>
+            {
+                if (answer is { Error: null, Status: 200 })
+                    picture = ImageStore.Save(address, answer);
+                else
+                    QZPluginsLogs.Log(
+                        $"{logOrigin}Error in downloading file, Error: {answer.Error ?? "null"}StatusCode: {answer.Status}");
+            })));
+        }
+        callback.Raise(picture);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Hollowtide.Content;
+
+/// <summary>The tiles of the shops. Each is named after what it shows, and dims its picture while it is locked.</summary>
+internal static class ShopTiles
+{
+    private static readonly Curve Squeeze = Curves.Through((0, 1), (0.35f, 0.9f), (0.75f, 1.05f), (1, 1));
+    private static readonly Colour Dimmed = Colour.Hex(0x9aa3bd);
+
+    public static ShopEntry Bat(int bat) => Tile(
+        Bats.NameOf(bat), 112, Ui.Icon(Portraits.OfBat(bat), 78).At(Anchor.Top, 0, 5),
+        Ui.Label($"Level {bat + 1}", 17).Sized(-12, 22).At(Anchor.Bottom, 0, -10));
+
+    public static ShopEntry Ball(int ball) => Tile(Balls.NameOf(ball), 81, Ui.Icon(Portraits.OfBall(ball), 60).At(Anchor.Centre, 0, -2));
+
+    public static CharacterEntry Character(string name, Portrait portrait)
+    {
+        var buy = Foot(Ui.Button("", Tone.Orange, icon: Icons.Diamond)).Named($"Buy {name}");
+        var select = Foot(Ui.Button("Select", Tone.Blue)).Named($"Select {name}");
+        var inUse = Foot(Ui.Button("In use", Tone.Green));
+        (inUse.Interactable, inUse.GreysWhenDisabled) = (false, false);
+        var tile = Tile(
+            name, 190, Ui.Icon(portrait, 112).At(Anchor.Top, 0, 5), Ui.Label(name, 18).Sized(-14, 24).At(Anchor.Bottom, 0, -54),
+            buy, select, inUse);
+        return new CharacterEntry(tile, buy, buy.Caption, select, inUse);
+
+        static Button Foot(Button button) => button.Sized(-16, 44).At(Anchor.Bottom, 0, -11);
+    }
+
+    private static ShopEntry Tile(string name, float height, Image picture, params ReadOnlySpan<Component> pieces)
+    {
+        var gold = Ui.Icon(Surfaces.GoldPlate).Holding(Ui.Icon(Icons.Tick, 30).At(Anchor.TopRight, 6, -7));
+        var padlock = Ui.Icon(Icons.Lock, 28).At(Anchor.TopRight, 5, -6);
+        var entry = new ShopEntry
+        {
+            SelectedMarker = gold.Object,
+            Lock = padlock.Object,
+            RegularSprite = Surfaces.Plate,
+            LockedSprite = Surfaces.GreyPlate,
+            scaleCurve = Squeeze,
+        };
+        Ui.Piece(new Button()).On(Surfaces.Plate).With(entry).Named(name).Sized(0, height)
+            .Holding([gold, picture, .. pieces, padlock.With(new Dimming(picture))]);
+        return entry;
+    }
+
+    private sealed class Dimming(Image picture) : Component
+    {
+        protected override void OnEnabled() => picture.Colour = Dimmed;
+
+        protected override void OnDisabled() => picture.Colour = Colour.White;
+    }
+}

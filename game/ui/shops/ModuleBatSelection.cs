@@ -1,0 +1,38 @@
+namespace Hollowtide;
+
+/// <summary>The shop's page of bats. Each level unlocks one.</summary>
+public sealed class ModuleBatSelection : ModuleGearSelection
+{
+    public required ShopEntry[] bats { get; init; }
+
+    public required CharacterSelecter _BatChanger { get; init; }
+
+    /// <summary>The number of unlocked bats.</summary>
+    public int Limit => Math.Min(Data.Session.GetPlayerLevel(), bats.Length);
+
+    public override void Show()
+    {
+        ToggleBats();
+        SetUnlockCount();
+        base.Show();
+    }
+
+    public void ToggleBats() => Mark(bats, Limit, Data.Session.GetSelectedBat());
+
+    public void SetUnlockCount() => WriteProgress(
+        Limit, bats.Length, Limit < bats.Length ? $"Reach level {Limit + 1} to unlock next bat" : "Bravo! All the bats are Unlocked");
+
+    public void OnSelectBat(int index)
+    {
+        bats[index].AnswerTap();
+        if (index >= Limit)
+        {
+            Toast.Show("Selected bat is locked");
+            return;
+        }
+        Data.Session.SetSelectedBat(index);
+        Batsman.Instance.ChangeBatModel();
+        _BatChanger.SetBat();
+        ToggleBats();
+    }
+}

@@ -1,0 +1,25 @@
+using UISystem;
+
+namespace Hollowtide;
+
+/// <summary>The store, which gives diamonds for a video a few times a day.</summary>
+public sealed class PopupIAPShop : DiamondPopup
+{
+    public void ViewAd()
+    {
+        if (!Network.IsReachable)
+            Toast.Show(Toast.NoNetwork);
+        else if (!Data.Session.CanViewAd(CapVariable.Free_Gems_Store)
+            || !AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Free_Gems_Store, PopupName.IAPStore))
+            Toast.Show(Toast.NoVideo);
+    }
+
+    /// <summary>The reward of the video.</summary>
+    public void AddReward()
+    {
+        var diamonds = Data.Instance.remoteData.Free_Gems_Store_value;
+        Toast.Show($"You have earned {diamonds} Diamonds");
+        Data.Session.Free_Gems_Store_Cap_value++;
+        Data.Session.AddCoins(diamonds);
+    }
+}

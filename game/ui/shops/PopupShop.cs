@@ -1,0 +1,29 @@
+namespace Hollowtide;
+
+/// <summary>The bats and the balls. Neither is bought: levels unlock the one, and challenges the other.</summary>
+public sealed class PopupShop : DiamondPopup
+{
+    public const int BatTab = 0, BallTab = 1;
+
+    public required ModuleBatSelection batSelection { get; init; }
+
+    public required ModuleBallSelection ballSelection { get; init; }
+
+    public required Button _Bat { get; init; }
+
+    public required Button _Ball { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        OnSelect(BatTab);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        BetweenDeliveries.ChangeState(GameState.Ready);
+    }
+
+    public void OnSelect(int index) => ShopTabs.Open(index, (batSelection, _Bat), (ballSelection, _Ball));
+}

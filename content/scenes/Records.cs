@@ -48,6 +48,23 @@ public static class Records
         Powerup_Upgrade_Ads_Range_Max = 8,
     };
 
+    public static SpinWheelData Prizes { get; } = new()
+    {
+        _SpinWheelData = new(
+        [
+            new(RewardType.Bat_2X, "Magic bat", Quantity: 2, Probablity: 10),
+            new(RewardType.Coins_pack_1, "Purse of coins", Quantity: 500, Probablity: 18),
+            new(RewardType.Diamond_pack_1, "A few diamonds", Quantity: 10, Probablity: 16),
+            new(RewardType.Diamond_pack_2, "Handful of diamonds", Quantity: 25, Probablity: 10),
+            new(RewardType.Slowzone, "Slow zone", Quantity: 3, Probablity: 10),
+            new(RewardType.Diamond_pack_3, "Pile of diamonds", Quantity: 50, Probablity: 5),
+            new(RewardType.Coins_pack_1, "Heap of coins", Quantity: 2000, Probablity: 6),
+            new(RewardType.Diamond_pack_1, "Some diamonds", Quantity: 15, Probablity: 13),
+            new(RewardType.Bounce_2X, "Crazy bounce", Quantity: 3, Probablity: 10),
+            new(RewardType.Diamond_pack_4, "Chest of diamonds", Quantity: 100, Probablity: 2),
+        ]),
+    };
+
     public static Data NewHolder() => new() { sessionData = Session, remoteData = Remote, dailyChallengeData = NewCalendar() };
 
     private static DailyChallenge NewCalendar() => new()

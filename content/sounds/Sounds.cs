@@ -8,6 +8,9 @@ public static class Sounds
 
     public static SoundClip Music { get; } = new(nameof(Music), SeasideTune.Play);
 
+    /// <summary>One peg of the prize wheel passing its flapper.</summary>
+    public static SoundClip Peg { get; } = new(nameof(Peg), InterfaceSounds.Peg);
+
     /// <summary>In the order of <see cref="ClipType"/>, and named after it.</summary>
     public static IReadOnlyList<SoundClip> Effects { get; } =
         Array.ConvertAll(Enum.GetValues<ClipType>(), type => new SoundClip(type.ToString(), () => Make(type)));

@@ -19,16 +19,19 @@ public static class MagicBag
     /// <summary>Its animator's state "Fall" drops it, and plays whenever it is switched on.</summary>
     public static SceneObject Build()
     {
-        var sack = new SceneObject("Sack").With(new Model(Sack.Value) { Material = Velvet, Shadow = Shadow.Moving });
+        var sack = AtRest();
         var glitter = Sprays.OneOff("Glitter",
             Sprays.Scatter(Sprites.Sparkle, 0, 0.7f, 2.5f, Palette.White, Palette.Gold)
                 with
             { Rate = 9, Scatter = 0.7f, Spread = (0, 60), Drag = 0 });
         sack.AddChild(glitter).LocalPosition = Vector3.UnitY * 2.6f;
         return new SceneObject("Magic bag").With(sack).With(new Animator([sack],
-            new AnimationState("Fall", SecondsToFall, Fall) { Exits = [new Transition("Fidget")] },
+            new AnimationState(BagHandler.Fall, SecondsToFall, Fall) { Exits = [new Transition("Fidget")] },
             new AnimationState("Fidget", SecondsToFidget, Fidget) { Loops = true }));
     }
+
+    /// <summary>A bag just to look at.</summary>
+    public static SceneObject AtRest() => new SceneObject("Sack").With(new Model(Sack.Value) { Material = Velvet, Shadow = Shadow.Moving });
 
     private static void Fall(float seconds, Span<JointPose> pose)
     {

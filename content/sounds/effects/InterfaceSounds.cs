@@ -23,14 +23,18 @@ internal static class InterfaceSounds
         .Add(Bubble(540, 392), at: 0.07f, pan: -0.2f)
         .Master(decibels: -20, room: 0.06f);
 
+    public static Vector2[] Peg() => new Tape(0.08f).Add(Knock(1200)).Master(decibels: -25, room: 0.03f);
+
     /// <summary>Pegs that flick past a pointer, ever more slowly.</summary>
     public static Vector2[] Wheel()
     {
         var tape = new Tape(2.3f);
         for (var (peg, at) = (0, 0f); at < 2.1f; at += 0.04f * MathF.Pow(1.09f, peg++))
-            tape.Add(Wood(peg % 2 == 0 ? 1250 : 1120, 0.008f).Plus(Snap(3000, 0.002f), 0.6f), at, level: 0.6f + 0.15f * at);
+            tape.Add(Knock(peg % 2 == 0 ? 1250 : 1120), at, level: 0.6f + 0.15f * at);
         return tape.Master(decibels: -22, room: 0.06f);
     }
+
+    private static Wave Knock(float hertz) => Wood(hertz, 0.008f).Plus(Snap(3000, 0.002f), 0.6f);
 
     private static Wave Bubble(float fromHertz, float toHertz) =>
         Wave.Tone(0.22f, Settle(fromHertz, toHertz, 0.018f), 1, 0.2f, 0.06f).Decay(0.04f, attack: 0.006f);

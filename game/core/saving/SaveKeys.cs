@@ -36,6 +36,7 @@ public static class SaveKeys
     public const string IsSpinAvailable = "isSpinAvailable";
     public const string IsBagAvailable = "isBagAvailable";
     public const string BagCount = "BagCount";
+    public const string BagPrizeOwed = "BagPrizeOwed";
 
     // Word of the day
     public const string InitialWord = "InitialWord";

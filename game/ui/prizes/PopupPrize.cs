@@ -1,0 +1,57 @@
+using UISystem;
+
+namespace Hollowtide;
+
+/// <summary>Announces a prize of the table. Once it has been paid, a video pays it one more time.</summary>
+public abstract class PopupPrize : VoicedPopup
+{
+    private bool mayDouble;
+
+    public required SpinWheelData _SpinWheelData { get; init; }
+
+    /// <summary>In the order of the table.</summary>
+    public required IReadOnlyList<Picture> rewardSprites { get; init; }
+
+    public required Image ItemImage { get; init; }
+
+    public required Text ItemText { get; init; }
+
+    /// <summary>The slot that this popup announces.</summary>
+    public int PrizeIndex { get; private set; }
+
+    protected abstract (RewardedVideoID Video, PopupName Asker) Doubling { get; }
+
+    /// <summary>The first payment.</summary>
+    public void GiveReward(int PrizeNumber)
+    {
+        Announce(PrizeNumber);
+        mayDouble = true;
+        _SpinWheelData.GiveReward(PrizeNumber);
+    }
+
+    public void DoubleRewards()
+    {
+        if (mayDouble)
+            PrizeVideo.Ask(Doubling.Video, Doubling.Asker);
+    }
+
+    /// <summary>The reward of the video.</summary>
+    public void DoubleRewardsCallBack()
+    {
+        if (!mayDouble)
+            return;
+        mayDouble = false;
+        if (isActive)
+            Hide();
+        Toast.Show("Congratulations! Your double reward is credited successfully");
+        _SpinWheelData.GiveReward(PrizeIndex);
+    }
+
+    /// <summary>Sets the picture and the words for a prize that is not paid yet.</summary>
+    protected void Announce(int index)
+    {
+        (PrizeIndex, mayDouble) = (index, false);
+        if (rewardSprites.HasIndex(index))
+            (ItemImage.Picture, ItemText.Value) = (rewardSprites[index], _SpinWheelData[index].Announcement);
+    }
+}

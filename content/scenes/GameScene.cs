@@ -34,6 +34,6 @@ public static class GameScene
         return new SceneObject("Round").With(Daylight.NewSky()).With(
             FollowCamera.Build(ball.Object), ball.Object, CricketGround.Build(), Road.Build(),
             Pitch.BatsmansEnd(), Pitch.BowlersEnd(ball, leather), Pitch.Meter(), Spawners.Build(), WorldEffects.Build(),
-            Cues.Build());
+            BagOnTheGrass.Build(), Cues.Build());
     }
 }

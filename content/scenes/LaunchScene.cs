@@ -17,6 +17,7 @@ public static class LaunchScene
         root.AddChild("Start-up").With(new UpdateDataSaveTechnique { sessionData = Records.Session }, new FirebaseRemoteConfigHandler
         {
             remoteData = Records.Remote,
+            spinWheelData = Records.Prizes,
             characterArray = [.. Enum.GetValues<Character>().Select(who => new CharacterLabelDetail(who, $"Price_{who}"))],
             villianArray = [.. Enum.GetValues<Villain>().Select(who => new VillianLabelDetail(who, $"Price_{who}"))],
         });

@@ -18,5 +18,7 @@ public static class GameScreens
         new(PopupName.NoEnoughBalls, ResultPopups.NoEnoughBalls()),
         new(PopupName.WatchWicketAd, ResultPopups.WatchWicketAd()),
         new(PopupName.WicketBarFull, ResultPopups.WicketBarFull()),
+        .. PrizePopups.All(),
+        .. ShopPopups.All(),
     ];
 }

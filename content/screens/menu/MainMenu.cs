@@ -13,7 +13,9 @@ internal static class MainMenu
             Header.StoreButton(buttons.OnIAPShop),
             Side(Anchor.TopLeft, 0, "Challenges", Icons.Trophy, buttons.OnChallenges).Holding(marker),
             Side(Anchor.TopLeft, 1, "Daily", Icons.Letter, buttons.OnDailyChallenge),
-            Side(Anchor.TopLeft, 2, "Spin", Icons.Wheel, buttons.OnSpinwheel),
+            Tag(2, "Free!", () => Data.Session.isSpinAvailable),
+            Tag(3, "Open!", () => Data.Session.isBagAvailable),
+            Turning(Side(Anchor.TopLeft, 2, "Spin", Icons.Wheel, buttons.OnSpinwheel)),
             Side(Anchor.TopLeft, 3, "Bag", Icons.Bag, buttons.OnMagicBag),
             Side(Anchor.TopRight, 0, "Settings", Icons.Gear, buttons.OnSettings),
             Side(Anchor.TopRight, 1, "Shop", Icons.Bat, buttons.OnShop),
@@ -39,13 +41,37 @@ internal static class MainMenu
             .EachFrame(() => group.Alpha += (Data.Session.IsAtTheCrease ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
     }
 
-    private static Button Side(Vector2 corner, int row, string caption, Picture icon, Action clicked)
+    private static Button Side(Vector2 corner, int row, string caption, Picture icon, Action clicked) =>
+        Ui.IconButton(caption, icon, Tone.Blue, clicked, 66)
+            .Holding(Ui.Outlined(caption, 16).Sized(84, 21).At(Anchor.Bottom, 0, 15)).InRow(corner, row);
+
+    private static T InRow<T>(this T piece, Vector2 corner, int row) where T : Component
     {
         var inwards = corner == Anchor.TopLeft ? 1 : -1;
-        return Ui.IconButton(caption, icon, Tone.Blue, clicked, 66)
-            .Holding(Ui.Outlined(caption, 16).Sized(84, 21).At(Anchor.Bottom, 0, 15))
-            .At(corner, inwards * 14, FirstButtonTop + row * ButtonPitch)
-            .SlidingIn(inwards * -110, 0, slowness: 1 + row * 0.2f);
+        return piece.At(corner, inwards * 14, FirstButtonTop + row * ButtonPitch).SlidingIn(inwards * -110, 0, slowness: 1 + row * 0.2f);
+    }
+
+    private static Button Turning(Button button)
+    {
+        button.Object.Children[0].Add(new SpinBtnAnimate { animationCurver = Curves.EaseOut });
+        return button;
+    }
+
+    // Peeps out from behind a button on the left while something waits there.
+    private static ScreenRect Tag(int row, string words, Func<bool> isWaiting)
+    {
+        var tag = Ui.Icon(Tone.Orange.Face).Sized(66, 38).At(Anchor.Centre, 57, -2)
+            .Holding(Ui.Outlined(words, 16).Sized(46, 22).At(Anchor.Centre, 3, -3))
+            .With(new FreeSpinAndBagTextAnimate
+            {
+                startPos = new(0, -2),
+                endPos = new(0, -2),
+                animationCurve = Curves.EaseOut,
+                animationDuration = 0.35f,
+            });
+        var shown = new Group();
+        return Ui.Stack(tag.With(shown)).Sized(66, 68).InRow(Anchor.TopLeft, row).OnlyAtTheCrease()
+            .EachFrame(() => shown.Alpha = isWaiting() ? 1 : 0);
     }
 
     private static ModuleIAPCounters PowerCounters()

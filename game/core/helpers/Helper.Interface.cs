@@ -20,6 +20,9 @@ public static partial class Helper
     /// <summary>119 reads "01:59".</summary>
     public static string MinutesAndSeconds(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 
+    /// <summary>3719 reads "01:01:59".</summary>
+    public static string HoursMinutesAndSeconds(int seconds) => $"{seconds / 3600:D2}:{MinutesAndSeconds(seconds % 3600)}";
+
     public static IEnumerator<Wait> SmoothMove(
         ScreenRect element, Vector2 fromPos, Vector2 toPos, float duration, IEnumerable<Action>? myActions) =>
         Tween(duration, share => element.Position = Vector2.Lerp(fromPos, toPos, share), myActions);

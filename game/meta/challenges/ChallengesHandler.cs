@@ -57,6 +57,9 @@ public sealed class ChallengesHandler : Singleton<ChallengesHandler>
         if (allchallengeData.IsEveryBallUnlocked)
             return;
         Saved.BallUnlockIndex++;
+        ViewController.Instance.DisableOpenPopup();
+        ViewController.Instance.ShowPopup(PopupName.Shop);
+        ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop).OnSelect(PopupShop.BallTab);
     }
 
     /// <summary>Whether a reward waits to be claimed.</summary>

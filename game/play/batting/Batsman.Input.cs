@@ -75,6 +75,14 @@ public sealed partial class Batsman
             ViewController.Instance.ShowPopup(PopupName.NoEnoughBalls);
             return;
         }
+        var touched = BagObject.UnderThePointer();
+        if (touched is not null)
+            Log.Info(touched.Name);
+        if (touched?.Layer == Layers.MagicBag)
+        {
+            BagHandler.Instance.OnBagClicked();
+            return;
+        }
         if (ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.activeUpgradeUI is { } openCard)
         {
             openCard.ToggleActivation(false);

@@ -76,6 +76,10 @@ public sealed class AdsManager : Singleton<AdsManager>
         {
             PopupName.GameOver or PopupName.OfflineEarning => Popup<PopupEarnings>().DoubleReward,
             PopupName.WatchWicketAd or PopupName.NoEnoughBalls => Popup<PopupBallRefill>().FillWicketBar,
+            PopupName.IAPStore => Popup<PopupIAPShop>().AddReward,
+            PopupName.SpinWheel => Popup<PopupSpinWheel>().ReSpinAdCallBack,
+            PopupName.MagicBag => Popup<PopupMagicBag>().OnRewardCallBack,
+            PopupName.SpinWheelRewards or PopupName.MagicBagRewards => Popup<PopupPrize>().DoubleRewardsCallBack,
             PopupName.Info => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.ApplyUpgrade,
             _ => null,
         };

@@ -3,6 +3,7 @@ using AgeGate;
 using QZPlugins;
 using QZPlugins.AdMediation;
 using QZPlugins.GameBalancing;
+using QZPlugins.Utilities;
 
 namespace Hollowtide;
 
@@ -14,10 +15,13 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
 {
     private const long SecondsInAnHour = 3600;
     private const float PollSeconds = 0.2f;
+    private const string PrizeTablePath = "QuenzilGamesData/game_variable_api_files/cdn_files/SpinWheelDataJSON";
 
     private bool hasFetched, isGoingIn;
 
     public required RemoteData remoteData { get; init; }
+
+    public required SpinWheelData spinWheelData { get; init; }
 
     public required CharacterLabelDetail[] characterArray { get; init; }
 
@@ -36,8 +40,24 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
             if (Price(variable) is { } price)
                 remoteData.SetPrice(villain, price);
         CopyTunables(remoteData);
+        FetchSpinWheelDataFromJson();
         hasFetched = true;
         Log.Info("Has fetched");
+    }
+
+    /// <summary>Loads the packaged prize table. The authored one stays when that is missing or malformed.</summary>
+    public void FetchSpinWheelDataFromJson()
+    {
+        if (Resources.Text(PrizeTablePath) is not { } json)
+        {
+            Log.Error("NULL");
+            return;
+        }
+        Log.Info($"Get SpinWheel Data : \n{json}");
+        if (QZJsonHelper.Deserialize<SpinWheelDataItem>(json) is { IsSound: true } table)
+            spinWheelData._SpinWheelData = table;
+        else
+            Log.Warning("The packaged prize table is malformed.");
     }
 
     protected override void OnWake()

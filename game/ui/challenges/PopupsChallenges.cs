@@ -1,12 +1,8 @@
-using UISystem;
-
 namespace Hollowtide;
 
 /// <summary>The current challenges, under the main challenge for as long as there is a ball to unlock.</summary>
-public sealed class PopupsChallenges : Popup
+public sealed class PopupsChallenges : DiamondPopup
 {
-    public required Text coinCount { get; init; }
-
     public required MainChallenegeItem mainChallenegeItem { get; init; }
 
     public required ChallengeRows Rows { get; init; }
@@ -14,21 +10,7 @@ public sealed class PopupsChallenges : Popup
     public override void Show()
     {
         base.Show();
-        coinCount.Value = $"{Data.Session.GetCoinCount()}";
-        AudioManager.Instance.PlayClip(ClipType.PanelOpen);
         PopulateChallenegesList();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        AudioManager.Instance.PlayClip(ClipType.PanelClose);
-    }
-
-    public void OnHome()
-    {
-        AudioManager.Instance.PlayClip(ClipType.TabClick);
-        Hide();
     }
 
     public void PopulateChallenegesList()
@@ -38,14 +20,4 @@ public sealed class PopupsChallenges : Popup
         mainChallenegeItem.SetItem(challenges.challenegeData.Mainchallenege);
         Rows.Populate(isGameOverScreen: false);
     }
-
-    public void OnCoinCountChanged()
-    {
-        if (isActive)
-            StartRoutine(Helper.CountOn(coinCount, Data.Session.GetCoinCount()));
-    }
-
-    protected override void OnEnabled() => GameEvents.OnCoinCountChanged += OnCoinCountChanged;
-
-    protected override void OnDisabled() => GameEvents.OnCoinCountChanged -= OnCoinCountChanged;
 }

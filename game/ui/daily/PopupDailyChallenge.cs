@@ -6,6 +6,7 @@ namespace Hollowtide;
 public sealed class PopupDailyChallenge : Popup
 {
     private const int LargestReward = 2500;
+    private const float SecondsBeforeTheLevelUpState = 1, SecondsBeforeOpening = 1.5f;
 
     private LiveLabel? countdown;
 
@@ -28,6 +29,13 @@ public sealed class PopupDailyChallenge : Popup
     private static WordCollectionManager Words => WordCollectionManager.Instance;
 
     private static DailyChallenge Calendar => Data.Instance.dailyChallengeData;
+
+    /// <summary>Leads on to the calendar from a popup that has just closed.</summary>
+    public static void OpenShortly(Popup from)
+    {
+        Helper.Execute(from, () => BetweenDeliveries.ChangeState(GameState.LevelUp), SecondsBeforeTheLevelUpState);
+        Helper.Execute(from, () => BetweenDeliveries.ShowPopup(PopupName.DailyChallenge, withFade: true), SecondsBeforeOpening);
+    }
 
     public override void Show()
     {

@@ -21,7 +21,13 @@ public sealed class ModuleMenuButtons : Module
 
     public void OnSpinwheel() => Open(PopupName.SpinWheel, "spinwheel_btn");
 
-    public void OnMagicBag() => Open(PopupName.MagicBag, "magicbag_btn");
+    public void OnMagicBag()
+    {
+        if (Data.Session.isBagAvailable)
+            BagHandler.Instance.OnBagClickedButton();
+        else
+            Open(PopupName.MagicBag, "magicbag_btn");
+    }
 
     public void OnLeaderBoard()
     {

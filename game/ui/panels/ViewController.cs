@@ -57,6 +57,8 @@ public sealed class ViewController : Singleton<ViewController>
 
     private Popup? FirstOpenPopup => popups.Find(entry => entry.popup.isActive).popup;
 
+    private bool IsWheelSpinning => popups.Exists(entry => entry.popup is PopupSpinWheel { _SpinWheel.spinning: true });
+
     protected override void OnStart()
     {
         screens.ForEach(entry => entry.screen.Disable());
@@ -74,7 +76,9 @@ public sealed class ViewController : Singleton<ViewController>
 
     private void GoBack()
     {
-        if (FirstOpenPopup is { } open)
+        if (IsWheelSpinning)
+            Toast.Show(Toast.CannotGoBack);
+        else if (FirstOpenPopup is { } open)
             open.Hide();
         else if (Data.Current?.sessionData.currentState == GameState.Ready)
             ShowPopup(PopupName.Exit);

@@ -6,7 +6,6 @@ namespace Hollowtide;
 public sealed class PopupLevelUp : Popup
 {
     private const float SecondsOpen = 2, SecondsBeforeTheFollowUp = 2.3f, SecondsBeforeReady = 0.5f;
-    private const float SecondsBeforeTheLevelUpState = 1, SecondsBeforeTheNextPopup = 1.5f;
 
     public required Text level { get; init; }
 
@@ -43,15 +42,12 @@ public sealed class PopupLevelUp : Popup
 
     private void FollowUp()
     {
-        if (WordCollectionManager.Instance.IsRewardWaiting)
-        {
-            Helper.Execute(this, () => BetweenDeliveries.ChangeState(GameState.LevelUp), SecondsBeforeTheLevelUpState);
-            Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.DailyChallenge, withFade: true), SecondsBeforeTheNextPopup);
-        }
+        if (Data.Session.GetPlayerLevel() <= ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop).batSelection.bats.Length)
+            BetweenDeliveries.ShowPopup(PopupName.Shop);
+        else if (WordCollectionManager.Instance.IsRewardWaiting)
+            PopupDailyChallenge.OpenShortly(this);
         else
-        {
             BetweenDeliveries.ChangeState(GameState.Ready);
-        }
     }
 
     private void HideIfOpen()

@@ -8,7 +8,7 @@ public sealed class ModuleBallSelection : ModuleGearSelection
     /// <summary>The claims still missing for the next ball.</summary>
     public int ChCounter => Challenges.Mainchallenege.amount - Challenges.Mainchallenege.progressValue;
 
-    private static ChallengesHandler Challenges => ChallengesHandler.Instance;
+    private static ChallenegeDataList Challenges => Data.Instance.challengeData.challenegeData;
 
     private int Unlocked => Math.Min(Challenges.BallUnlockIndex, balls.Length);
 

@@ -23,6 +23,8 @@ public sealed class PopupShop : DiamondPopup
     {
         base.Hide();
         BetweenDeliveries.ChangeState(GameState.Ready);
+        if (WordCollectionManager.Instance.IsRewardWaiting)
+            PopupDailyChallenge.OpenShortly(this);
     }
 
     public void OnSelect(int index) => ShopTabs.Open(index, (batSelection, _Bat), (ballSelection, _Ball));

@@ -24,9 +24,9 @@ internal sealed class MenuSet : GallerySet
         run.Wait(6);
         var flight = studio.Snap("in flight");
         run.FinishDelivery(taps: 3);
-        var result = Snap(studio, PopupName.GameOver);
+        var result = studio.Snap(PopupName.GameOver);
         run.Tap("Collect");
-        var levelUp = Snap(studio, PopupName.LevelUp);
+        var levelUp = studio.Snap(PopupName.LevelUp);
         run.CollectResult();
         run.Tap("Speed");
         run.Wait(1);
@@ -37,19 +37,19 @@ internal sealed class MenuSet : GallerySet
     {
         var run = studio.Run;
         run.Tap("Ball bar");
-        var refill = Snap(studio, PopupName.WatchWicketAd);
+        var refill = studio.Snap(PopupName.WatchWicketAd);
         run.Tap("Close");
         run.Wait(1);
         Data.Session.SetBallCount(0);
         run.Tap(Deliveries.OpenGround);
-        var empty = Snap(studio, PopupName.NoEnoughBalls);
+        var empty = studio.Snap(PopupName.NoEnoughBalls);
         Data.Session.SetBallCount(Data.Session.TotalBallCount);
         run.Tap("Ball bar");
-        var full = Snap(studio, PopupName.WicketBarFull);
+        var full = studio.Snap(PopupName.WicketBarFull);
         run.Tap("Close");
         EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
         run.LeaveFor(TimeSpan.FromHours(3));
-        studio.Sheet("waiting", [refill, empty, full, Snap(studio, PopupName.OfflineEarning)], 4);
+        studio.Sheet("waiting", [refill, empty, full, studio.Snap(PopupName.OfflineEarning)], 4);
         run.CollectResult();
     }
 
@@ -72,13 +72,6 @@ internal sealed class MenuSet : GallerySet
         run.Wait(3);
         run.EndDeliveryAt(20_000);
         session.SetEarnedMoney(190_000_000);
-        studio.Sheet("riches", [tall, Snap(studio, PopupName.GameOver), wide], 3);
-    }
-
-    private static Snapshot Snap(Studio studio, PopupName popup)
-    {
-        studio.Run.WaitFor(popup);
-        studio.Run.Wait(1);
-        return studio.Snap(popup.ToString());
+        studio.Sheet("riches", [tall, studio.Snap(PopupName.GameOver), wide], 3);
     }
 }

@@ -1,5 +1,6 @@
 using Hollowtide.Desktop;
 using SkiaSharp;
+using UISystem;
 
 namespace Hollowtide.Playtest;
 
@@ -43,6 +44,14 @@ internal sealed class Studio(Run run, string pathStart) : IDisposable
         if (View.Size != before)
             run.Frame();
         return Counted(caption, photographer.Take(width, height));
+    }
+
+    /// <summary>A popup, once it has opened and settled.</summary>
+    public Snapshot Snap(PopupName popup)
+    {
+        run.WaitFor(popup);
+        run.Wait(1);
+        return Snap(popup.ToString());
     }
 
     /// <summary>As <see cref="ShootWorld"/>, for a <see cref="Sheet"/>.</summary>

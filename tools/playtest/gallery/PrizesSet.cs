@@ -1,0 +1,39 @@
+using UISystem;
+
+namespace Hollowtide.Playtest;
+
+/// <summary>A spin of the wheel and the opening of a bag, from start to finish.</summary>
+internal sealed class PrizesSet : GallerySet
+{
+    public override void Take(Studio studio)
+    {
+        var run = studio.Run;
+        run.LaunchGame();
+        run.WaitFor(GameState.Ready);
+        run.Wait(2);
+        ShootTheBag(studio);
+        run.Tap("Spin");
+        var free = studio.Snap(PopupName.SpinWheel);
+        run.Tap("Spin the wheel");
+        run.Wait(3);
+        var turning = studio.Snap("turning");
+        var won = studio.Snap(PopupName.SpinWheelRewards);
+        run.Tap("Collect");
+        Data.Session.AddCoins(int.MaxValue);
+        studio.Sheet("wheel", [free, turning, won, studio.Snap(PopupName.SpinWheel)], 4);
+    }
+
+    private static void ShootTheBag(Studio studio)
+    {
+        var run = studio.Run;
+        var onTheGrass = studio.Snap("on the grass");
+        run.Tap("Bag");
+        run.Wait(1.55f);
+        var landing = studio.Snap("landing");
+        var revealed = studio.Snap(PopupName.MagicBagRewards);
+        run.Tap("Collect");
+        run.Tap("Bag");
+        studio.Sheet("bag", [onTheGrass, landing, revealed, studio.Snap(PopupName.MagicBag)], 4);
+        run.Tap("Close");
+    }
+}

@@ -99,10 +99,10 @@ internal static partial class PrizePopups
             ItemText = Announcement(),
             _BagRenderImage = bag.Get<Animator>(),
             BagSetup = bag,
-            _RewardContents = new Group(),
+            _RewardContents = new Engine.Group(),
         };
         var picture = new Portrait(300, 394, () => setup) { Eye = new(0, 4.4f, -18), Focus = new(0, 2.7f, 0), VerticalFieldOfView = 20.5f, IsLive = true };
-        var (prize, suspense) = (Ui.Hero(popup.ItemImage, 190).At(Anchor.Top), new Group());
+        var (prize, suspense) = (Ui.Hero(popup.ItemImage, 190).At(Anchor.Top), new Engine.Group());
         var reward = Ui.Stack(prize, Ui.Column(popup.ItemText, Choices(popup)).At(Anchor.Bottom)).With(popup._RewardContents).EachFrame(() =>
         {
             // The prize leaps out of the bag as it appears.

@@ -1,0 +1,52 @@
+using Hollowtide.Content;
+using Hollowtide.Desktop;
+using SkiaSharp;
+
+namespace Hollowtide.Tests;
+
+public class RendererTests
+{
+    private static readonly Vector3 FarDownTheRoad = new(0, 0, 34_000);
+
+    [Fact]
+    public void Things_and_their_shadows_show_where_the_camera_says_from_any_height() => Installation.SwitchOnOnce(run =>
+    {
+        using var photographer = new Photographer();
+        var sky = Scenes.Root.AddChild("Sky").Add(Daylight.NewSky());
+        var camera = Scenes.Root.AddChild("Camera").Add(new Camera());
+        var (tower, kite) = (new Vector3(14, 12, 20), new Vector3(-25, 8, -12));
+        Scenes.Root.AddChild("Piece", FarDownTheRoad).With(new BakedShadows { Piece = "Test" }, Shaped(Shadow.Baked, m =>
+        {
+            m.Floor(Palette.Blue, Vector3.UnitY * 0.01f, 20, 20);
+            m.Floor(Palette.White, default, 120, 120);
+            m.Box(Palette.Red, tower with { Y = tower.Y / 2 }, new Vector3(8, tower.Y, 8));
+        }));
+        Scenes.Root.AddChild("Kite", FarDownTheRoad + kite).Add(Shaped(Shadow.Moving, m => m.Ball(Palette.Gold, default, 2.5f)));
+
+        foreach (var height in (float[])[60, 2500])
+        {
+            var eye = new Vector3(0, height, -height / 4);
+            (camera.Object.Position, camera.Object.Forward) = (FarDownTheRoad + eye, -eye);
+            camera.VerticalFieldOfView = float.RadiansToDegrees(2 * MathF.Atan(70 / height));
+            run.Frame();
+            using var picture = SKBitmap.FromImage(photographer.Take(540, 960));
+
+            Assert.True(camera.WorldToView(FarDownTheRoad + tower)!.Value.X > View.Size.X / 2, "+x is on the right");
+            Assert.True(At(tower) is { Red: > 180, Blue: < 120 }, $"the tower, from {height}");
+            Assert.True(At(new Vector3(0, 0, -30)).Red > 230, $"sunlit ground, from {height}");
+            Assert.All(Enumerable.Range(-8, 17), step => Assert.True(At(new Vector3(step, 0, step)).Red < 120, $"the layer, from {height}"));
+            Assert.True(At(ShadowOf(tower)).Red < 200, $"the baked shadow, from {height}");
+            Assert.True(height > 100 || At(ShadowOf(kite)).Red < 200, "the moving shadow");
+
+            SKColor At(Vector3 place)
+            {
+                var point = camera.WorldToView(FarDownTheRoad + place)!.Value;
+                return picture.GetPixel((int)point.X, (int)point.Y);
+            }
+        }
+
+        Vector3 ShadowOf(Vector3 place) => place - sky.SunDirection * (place.Y / sky.SunDirection.Y);
+    });
+
+    private static Model Shaped(Shadow shadow, Action<Modeller> build) => new(Modeller.Make(build)) { Shadow = shadow };
+}

@@ -7,7 +7,8 @@ public static class AppIcon
 {
     public static Picture Picture { get; } = new Drawing(128, 128, canvas =>
     {
-        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0, 128), [Palette.Blue, Palette.Diamond], SKShaderTileMode.Clamp);
+        using var sky =
+            SKShader.CreateLinearGradient(default, new SKPoint(0, 128), [Palette.Blue, Palette.Diamond], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = sky };
         using var tile = new SKRoundRect(SKRect.Create(4, 4, 120, 120), 28);
         using var trail = SKPath.ParseSvgPathData("M6 126Q22 62 56 30L98 76Q50 86 6 126z");

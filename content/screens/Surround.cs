@@ -30,7 +30,8 @@ public static class Surround
     {
         using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         var (canvas, unit) = (surface.Canvas, window.Height / 100f);
-        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0, 70 * unit), [Palette.Ink, Dusk], SKShaderTileMode.Clamp);
+        using var sky =
+            SKShader.CreateLinearGradient(default, new SKPoint(0, 70 * unit), [Palette.Ink, Dusk], SKShaderTileMode.Clamp);
         using (var wash = new SKPaint { Shader = sky, IsDither = true })
             canvas.DrawPaint(wash);
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Hollowtide.Desktop;
 
-/// <summary>The graphics card's copy of each of a kind of thing, made when first asked for and freed once the thing is gone.</summary>
+/// <summary>
+/// The graphics card's copy of each of a kind of thing, made when first asked for and freed once the thing is gone.
+/// </summary>
 internal sealed class Copies<TOriginal, TCopy>(Func<TOriginal, TCopy> make) where TOriginal : class where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TOriginal, TCopy> byOriginal = [];

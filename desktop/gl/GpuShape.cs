@@ -30,7 +30,8 @@ internal sealed class GpuShape : IDisposable
     {
         Gl.BindVertexArray(layout);
         for (var row = 0; row < 3; row++)
-            Feed(FirstPlacementInput + (uint)row, 4, GLEnum.Float, sizeof(Placement), placements.First * sizeof(Placement) + row * 16);
+            Feed(
+                FirstPlacementInput + (uint)row, 4, GLEnum.Float, sizeof(Placement), placements.First * sizeof(Placement) + row * 16);
         Gl.DrawElementsInstanced(
             GLEnum.Triangles, (uint)indices.Count, GLEnum.UnsignedInt, (void*)(indices.First * sizeof(int)), (uint)placements.Count);
         Tally.Count(indices.Count / 3 * placements.Count);

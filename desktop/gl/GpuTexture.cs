@@ -13,7 +13,8 @@ internal sealed class GpuTexture : IDisposable
     {
         Aspect = (float)width / height;
         Bind(PictureUnit);
-        Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         Gl.GenerateMipmap(GLEnum.Texture2D);
         Set(GLEnum.TextureMinFilter, (int)(blendsSizes || !IsSoftware ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
         Set(GLEnum.TextureWrapS, (int)wrap);

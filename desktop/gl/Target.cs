@@ -61,7 +61,8 @@ internal sealed class Target : IDisposable
     {
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
-        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        Gl.BlitFramebuffer(
+            0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public unsafe SKImage Read()

@@ -18,7 +18,8 @@ internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFi
 
     /// <summary>Depth comes out as 1 at the near plane and 0 at infinity.</summary>
     public Matrix4x4 ToClip => Matrix4x4.Transpose(Matrix4x4.Create(
-        new Vector4(Right / HalfExtent.X, 0), new Vector4(Up / HalfExtent.Y, 0), new Vector4(0, 0, 0, Near), new Vector4(Forward, 0)));
+        new Vector4(Right / HalfExtent.X, 0), new Vector4(Up / HalfExtent.Y, 0),
+        new Vector4(0, 0, 0, Near), new Vector4(Forward, 0)));
 
     public static Lens Of(Camera camera, float aspect) =>
         new(camera.Object.Position, camera.Object.Rotation, camera.VerticalFieldOfView, aspect);

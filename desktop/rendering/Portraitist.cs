@@ -37,7 +37,8 @@ internal sealed class Portraitist : IDisposable
 
     private void Take(Portrait portrait, float pixelsPerUnit)
     {
-        var size = new SKSizeI((int)MathF.Ceiling(portrait.Width * pixelsPerUnit), (int)MathF.Ceiling(portrait.Height * pixelsPerUnit));
+        var size =
+            new SKSizeI((int)MathF.Ceiling(portrait.Width * pixelsPerUnit), (int)MathF.Ceiling(portrait.Height * pixelsPerUnit));
         var subject = portrait.Subject();
         var lens = new Lens(
             subject.Position + portrait.Eye, Euler.Facing(portrait.Focus - portrait.Eye), portrait.VerticalFieldOfView,

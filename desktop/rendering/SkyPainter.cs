@@ -8,7 +8,8 @@ internal sealed class SkyPainter(SpriteBatch sprites)
 
     private readonly GpuProgram heavens = new("backdrop"), earth = new("backdrop", "LAND");
     private readonly Copies<Picture, GpuTexture> lands = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
-    private readonly Copies<Picture, GpuTexture> clouds = new(picture => GpuTexture.Of(picture, GLEnum.ClampToEdge, blendsSizes: false));
+    private readonly Copies<Picture, GpuTexture> clouds =
+        new(picture => GpuTexture.Of(picture, GLEnum.ClampToEdge, blendsSizes: false));
 
     public void BindLand(Sky sky) => lands.Of(sky.Land).Bind(GpuTexture.LandUnit);
 

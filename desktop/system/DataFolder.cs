@@ -2,7 +2,9 @@ using static System.Environment;
 
 namespace Hollowtide.Desktop;
 
-/// <summary>The folder in which everything is saved, held by one running copy at a time. The system lets go if that copy dies.</summary>
+/// <summary>
+/// The folder in which everything is saved, held by one running copy at a time. The system lets go if that copy dies.
+/// </summary>
 internal sealed class DataFolder(string path, FileStream? hold) : IDisposable
 {
     // As IOException.HResult has them on Linux, macOS and Windows.

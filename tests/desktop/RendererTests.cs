@@ -34,7 +34,8 @@ public class RendererTests
             Assert.True(camera.WorldToView(FarDownTheRoad + tower)!.Value.X > View.Size.X / 2, "+x is on the right");
             Assert.True(At(tower) is { Red: > 180, Blue: < 120 }, $"the tower, from {height}");
             Assert.True(At(new Vector3(0, 0, -30)).Red > 230, $"sunlit ground, from {height}");
-            Assert.All(Enumerable.Range(-8, 17), step => Assert.True(At(new Vector3(step, 0, step)).Red < 120, $"the layer, from {height}"));
+            for (var step = -8; step <= 8; step++)
+                Assert.True(At(new Vector3(step, 0, step)).Red < 120, $"the upper layer, from {height}");
             Assert.True(At(ShadowOf(tower)).Red < 200, $"the baked shadow, from {height}");
             Assert.True(height > 100 || At(ShadowOf(kite)).Red < 200, "the moving shadow");
 

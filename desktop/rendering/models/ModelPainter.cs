@@ -5,7 +5,8 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 {
     private readonly Copies<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
-    private readonly (GpuProgram Plain, GpuProgram Patterned) matte = Surface(), melting = Surface("MELTS"), polished = Surface("POLISHED");
+    private readonly (GpuProgram Plain, GpuProgram Patterned)
+        matte = Surface(), melting = Surface("MELTS"), polished = Surface("POLISHED");
     private readonly GpuProgram textured = new("surface", "POLISHED", "TEXTURED");
     private readonly GpuProgram outline = new("outline"), movingShadow = new("moving-shadow");
     private readonly uint placementBuffer = Gl.GenBuffer();

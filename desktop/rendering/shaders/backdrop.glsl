@@ -7,7 +7,8 @@ void main() {
     vec2 corner = viewCorner();
 
     // The lens never rolls far, so moving each side's end to the horizon leaves this half of the backdrop alone.
-    float level = lensUp.y > 0.01 ? clamp(-(lensForward.y + lensRight.y * corner.x) / lensUp.y, -9.0, 9.0) : -sign(lensForward.y) * 9.0;
+    float level =
+        lensUp.y > 0.01 ? clamp(-(lensForward.y + lensRight.y * corner.x) / lensUp.y, -9.0, 9.0) : -sign(lensForward.y) * 9.0;
 #ifdef LAND
     corner.y = corner.y > 0.0 ? level : -9.0;
 #else

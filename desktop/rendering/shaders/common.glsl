@@ -4,7 +4,7 @@ layout(std140) uniform Setting {
     mat4 toClip;
     vec4 lensRight, lensUp, lensForward;    // right and up reach to the edges of the view
     vec4 sun, sunlight, skylight, zenith, horizon, ink;
-    vec4 hazeRule;                          // 1 / how far the land is seen, 1 / how far scenery is, where melting begins, its strength
+    vec4 hazeRule;                          // 1 / the sight of land, 1 / that of scenery, where melting begins, its strength
     vec4 landPlace;                         // the land's coordinates under the eye, and their change for each unit
     vec4 moment;
 };

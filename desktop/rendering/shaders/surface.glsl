@@ -76,7 +76,8 @@ vec2 bakedShade() {
     float aloft = saturate(probe.z * 2.0 - 0.8);
     float beneath = saturate((map.b * map.b * tallestShadow - probe.z) * abs(probe.w) - 0.25);
     float atFoot = probe.w < 0.0 ? saturate(1.0 - probe.z * 0.22) : 0.0;
-    return vec2(mix(saturate(map.r * 2.0 - 0.5), beneath, aloft), max(map.g * (1.5 - map.g * 0.6) * (1.0 - aloft), atFoot * atFoot * 0.7));
+    float crowded = map.g * (1.5 - map.g * 0.6) * (1.0 - aloft);
+    return vec2(mix(saturate(map.r * 2.0 - 0.5), beneath, aloft), max(crowded, atFoot * atFoot * 0.7));
 }
 
 void main() {

@@ -4,7 +4,9 @@ namespace Hollowtide.Desktop;
 /// <param name="waitsForBaking">Holds a picture up until its shadows are ready, in place of showing them a moment late.</param>
 internal sealed class BakedShadowMaps(bool waitsForBaking)
 {
-    /// <summary>About how much ground a pixel covers for each unit of the eye's height, which picks one size of map for all.</summary>
+    /// <summary>
+    /// About how much ground a pixel covers for each unit of the eye's height, which picks one size of map for all.
+    /// </summary>
     private const float PixelPerHeight = 0.002f;
 
     private readonly Dictionary<string, Map> maps = [];

@@ -1,6 +1,9 @@
 namespace Hollowtide.Desktop;
 
-/// <summary>How the texels of a shadow map lie on the ground of its piece. Columns crowd toward the middle, where the ball flies.</summary>
+/// <summary>
+/// How the texels of a shadow map lie on the ground of its piece. Columns crowd toward the middle, where the ball
+/// flies.
+/// </summary>
 /// <param name="HalfWidth">The map reaches this far to either side of x = 0.</param>
 internal readonly record struct ShadowGrid(float HalfWidth, float Start, float Length)
 {

@@ -10,7 +10,8 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>A trail that streams past the lens fades out between these depths, so that it never fills the view.</summary>
     private const float HiddenDepth = 1, ShownDepth = 4;
 
-    private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.ClampToEdge, blendsSizes: false));
+    private readonly Copies<Picture, GpuTexture> textures =
+        new(picture => GpuTexture.Of(picture, GLEnum.ClampToEdge, blendsSizes: false));
     private readonly Copies<Label, LabelTexture> labels = new(_ => new LabelTexture());
     private readonly Picture softDisc = new Drawing(64, 64, canvas =>
     {

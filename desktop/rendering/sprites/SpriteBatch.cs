@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Hollowtide.Desktop;
 
-/// <summary>Gathers unlit, blended quads, and draws each run that shares a texture with one call. Places are relative to the eye.</summary>
+/// <summary>
+/// Gathers unlit, blended quads, and draws each run that shares a texture with one call. Places are relative to the
+/// eye.
+/// </summary>
 internal sealed class SpriteBatch
 {
     private readonly GpuProgram program = new("sprite");

@@ -4,7 +4,9 @@ using UISystem;
 
 namespace Hollowtide.Playtest;
 
-/// <summary>Where a <see cref="GallerySet"/> works: on a bare stage, or in the real game once it calls <c>Run.LaunchGame</c>.</summary>
+/// <summary>
+/// Where a <see cref="GallerySet"/> works: on a bare stage, or in the real game once it calls <c>Run.LaunchGame</c>.
+/// </summary>
 /// <param name="pathStart">What the paths of its pictures begin with.</param>
 internal sealed class Studio(Run run, string pathStart) : IDisposable
 {
@@ -55,13 +57,15 @@ internal sealed class Studio(Run run, string pathStart) : IDisposable
     }
 
     /// <summary>As <see cref="ShootWorld"/>, for a <see cref="Sheet"/>.</summary>
-    public Snapshot SnapWorld(string caption, int width = 300, int height = 400) => Counted(caption, photographer.TakeWorld(width, height));
+    public Snapshot SnapWorld(string caption, int width = 300, int height = 400) =>
+        Counted(caption, photographer.TakeWorld(width, height));
 
     /// <summary>A drawing or a portrait at its natural size, for a <see cref="Sheet"/>.</summary>
     public Snapshot Snap(string caption, Picture picture) => new(caption, photographer.Develop(picture));
 
     /// <summary>Saves snapshots side by side with their captions.</summary>
-    public void Sheet(string name, IEnumerable<Snapshot> snapshots, int columns = 6) => Save(name, ContactSheet.Of([.. snapshots], columns));
+    public void Sheet(string name, IEnumerable<Snapshot> snapshots, int columns = 6) =>
+        Save(name, ContactSheet.Of([.. snapshots], columns));
 
     public void Dispose() => photographer.Dispose();
 

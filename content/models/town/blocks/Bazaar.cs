@@ -71,6 +71,8 @@ internal static class Bazaar
     {
         s.Grid(Paints.Paving(Palette.Butter), Paints.Paving(Palette.Peach));
         s.Put(Tents[0], -78, 290);
+        s.CarPark(new(-116, -56, 330, 394), [Vehicles.Trucks[1], Vehicles.Trucks[2], Vehicles.Cars[2]], bay: 12);
+        s.CarPark(new(56, 116, 226, 290), [Vehicles.Trucks[0], Vehicles.Trucks[1], Vehicles.Cars[5]], bay: 12);
         s.Put(Roundabout, 56, 118);
         s.Put(Tents[1], 84, 350, scale: 0.9f);
         s.Put(Skies.Balloon(Palette.Orange, Palette.Teal), new(-60, 70, 140));

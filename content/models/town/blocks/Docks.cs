@@ -88,6 +88,7 @@ internal static class Docks
 
         s.Frontage(1, 28, Warehouses[0], Warehouses[1]);
         s.Frontage(-1, 228, Warehouses[3], Warehouses[2]);
+        s.CarPark(new(35, 116, 330, 394), Vehicles.Trucks, bay: 12);
         s.Put(Crane(Palette.Gold, 5), 72, 160);
         s.Put(Crane(Palette.Red, -4), 100, 300);
         s.Put(Crane(Palette.Orange, 3), -72, 370);

@@ -93,7 +93,9 @@ internal static class Dunes
         s.Avenue(Palette.Peach, Streets.Kerb + 4);
         s.Pave(Paints.Pavement, new(20, 72, 170, 226));
         s.Put(FillingStation, 50, 206);
-        s.Put(Vehicles.Trucks[0], 46, 178, 80);
+        s.CarPark(new(74, 124, 164, 230), Vehicles.Trucks, bay: 12);
+        s.CarPark(new(-110, -36, 232, 258), Vehicles.Buses, bay: 12);
+        s.Put(Vehicles.Cars[1], 46, 178, 80);
 
         s.Put(Prop.Make(p =>
         {
@@ -106,7 +108,7 @@ internal static class Dunes
         foreach (var (x, z, kind) in new (float, float, int)[] { (-66, 70, 0), (104, 124, 2), (-92, 330, 3), (62, 350, 0),
             (-130, 110, 1) })
             s.Put(Buttes[kind], x, z, z);
-        foreach (var (x, z) in new (float, float)[] { (56, 24), (-48, 270), (122, 240), (170, 150), (-170, 240), (250, 330),
+        foreach (var (x, z) in new (float, float)[] { (56, 24), (-48, 270), (128, 252), (170, 150), (-170, 240), (250, 330),
             (-270, 90) })
             s.Put(Turbine, x, z, x / 12);
 

@@ -10,7 +10,7 @@ internal sealed class Site(int seed)
 
     private readonly Random random = new(seed);
     private readonly Dictionary<(int Column, int Row), Prop> chunks = [];
-    private readonly List<Area> taken = [];
+    private readonly List<Area> paved = [], taken = [];
 
     public Flooring Floor { get; } = new();
 
@@ -22,7 +22,7 @@ internal sealed class Site(int seed)
     public void Pave(Paint paint, Area area, Vector3 origin = default, bool isTurned = false)
     {
         Floor.Lay(paint, area, origin, isTurned);
-        taken.Add(area);
+        paved.Add(area);
     }
 
     public void Put(Prop prop, float x, float z, float yaw = 0, float scale = 1) => Put(prop, new Vector3(x, 0, z), yaw, scale);
@@ -38,10 +38,10 @@ internal sealed class Site(int seed)
         ChunkAt(position).Put(mover, position, yaw, scale);
 
     /// <summary>Puts a prop there only if the ground is free.</summary>
-    public bool Fit(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
+    public bool Fit(Prop prop, Vector3 position, float yaw = 0, float scale = 1, bool mayBePaved = false)
     {
         var room = Area.Under(new Footing(position, yaw, scale).Move(prop.Footprint));
-        var isFree = !taken.Exists(room.Overlaps);
+        var isFree = !taken.Exists(room.Overlaps) && (mayBePaved || !paved.Exists(room.Overlaps));
         if (isFree)
             Put(prop, position, yaw, scale);
         return isFree;

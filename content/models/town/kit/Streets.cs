@@ -96,7 +96,7 @@ internal static class Streets
                     s.Put(props.Nth(count++), side * x, z, side * 90);
     }
 
-    /// <summary>Vehicles left in the outer lanes and up the side streets, and people out for a walk.</summary>
+    /// <summary>Vehicles left in the outer lanes and in the side and back streets, and people out for a walk.</summary>
     public static void Bustle(this Site s, params Prop[] parked)
     {
         foreach (var side in Site.Sides)
@@ -107,8 +107,10 @@ internal static class Streets
                     s.Put(s.Any(parked), side * (2 * LaneWidth - 0.3f), z, side > 0 ? 180 : 0);
                 for (var x = BuildingLine + s.Between(6, 16); x < 110; x += s.Between(23, 30))
                     s.Put(s.Any(parked), side * x, near - 3.6f, side * 90);
+                for (var z = near + s.Between(10, 20); z < far - 10; z += s.Between(23, 32))
+                    s.Fit(s.Any(parked), new(side * (Back[0] + 6), 0, z), mayBePaved: true);
                 for (var z = near + s.Between(2, 20); z < far; z += s.Between(16, 50))
-                    s.Put(s.Any(Townsfolk.Walkers), side * s.Between(28, 30), z, side * s.Between(0, 70));
+                    s.Fit(s.Any(Townsfolk.Walkers), new(side * 31, 0, z), side * s.Between(0, 70), mayBePaved: true);
             }
         }
     }

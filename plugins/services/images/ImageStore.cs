@@ -14,15 +14,9 @@ internal static class ImageStore
     private static int ExpiryDays =>
         int.TryParse(PluginsManager.GetVariableValue(ExpiryVariable), out var days) && days >= 1 ? days : UsualExpiryDays;
 
-    public static string PathOf(string address) => Folder + Util.GenerateMD5FromString(address);
+    public static string PathOf(string address) => Of(address).FilePath!;
 
-    public static Photo? Read(string address)
-    {
-        var picture = Util.LoadTextureFromFile(PathOf(address));
-        if (picture is not null)
-            MarkUsed(PathOf(address));
-        return picture;
-    }
+    public static Photo? Read(string address) => Of(address).Load();
 
     /// <summary>Null when the answer is no picture, or the disk refused it.</summary>
     public static Photo? Save(string address, WebAnswer answer)
@@ -38,24 +32,18 @@ internal static class ImageStore
         if (tag.IsEmpty())
             QZPluginsLogs.Log("QZImageUtil.UpdateFileInfoInPref()->>Etag is null for Url: " + address);
         (lastUsedPrefInstance ??= OpenIndex()).SetString(tag.Or($"{Util.GetMilliSeconds(WallClock.Now)}"), address);
-        if (!Util.WriteFile(path, answer.Body, "QZ_Util->>WriteFile_Bytes->>"))
-            return null;
-        MarkUsed(path);
-        return picture;
+        return Of(address).Save(answer.Body) ? picture : null;
     }
 
-    // Most file systems do not keep the time of last access by themselves.
-    private static void MarkUsed(string path) => Attempt.Do(() => File.SetLastAccessTimeUtc(path, WallClock.UtcNow));
+    private static CachedPicture Of(string address) => new(Folder, address);
 
     private static QZPref OpenIndex()
     {
         var index = new QZPref(QZEngineManager.PathOf("/ImageDownloadedCache.json"));
         var expiryDays = ExpiryDays;
-        var purged = (Util.SearchFileAtPath(Folder, "*", SearchOption.TopDirectoryOnly) ?? [])
-            .Where(file => (WallClock.UtcNow - File.GetLastAccessTimeUtc(file)).Days > expiryDays && Util.DeleteFile(file))
-            .Select(Path.GetFileName).ToHashSet();
+        var purged = CachedPicture.Purge(Folder, (_, unused) => unused.Days > expiryDays);
         foreach (var (key, address) in index.GetDictionary.ToList())
-            if (purged.Contains(Util.GenerateMD5FromString($"{address}")))
+            if (purged.Contains(Util.GenerateMD5FromString($"{address}")!))
                 index.DeleteKeyWithoutSave(key);
         return index;
     }

@@ -1,6 +1,6 @@
 namespace Hollowtide.Content;
 
-/// <summary>Where a model performs for a live picture in a popup: out of the camera's sight, and only while that popup is on view.</summary>
+/// <summary>Where a model performs for a popup's live picture, out of the camera's sight.</summary>
 internal static class Booth
 {
     private static readonly Vector3 FarBehindTheCamera = new(0, 0, -2000);

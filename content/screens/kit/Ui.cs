@@ -89,9 +89,10 @@ public static partial class Ui
     {
         var isHorizontal = content.Flow == Flow.Row;
         content.Padded(12, 12).At(isHorizontal ? Anchor.Left : Anchor.Top).Hugs = true;
-        return Piece(
-            new ScrollView { Content = content.Rect, IsHorizontal = isHorizontal, ThumbColour = Palette.Ink with { A = 0.35f } })
-            .On(Surfaces.Well).Holding(content).Sized(0, height);
+        var window = new ScrollView { Content = content.Rect, IsHorizontal = isHorizontal, ThumbColour = Palette.Ink with { A = 0.35f } };
+        // The hollow comes first, so that the thumb is painted on it.
+        Icon(Surfaces.Well).With(window).Holding(content).Sized(0, height);
+        return window;
     }
 
     /// <summary>Makes a piece of any component, by giving it an object and a rectangle that stretches.</summary>

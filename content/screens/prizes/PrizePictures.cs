@@ -3,7 +3,8 @@ namespace Hollowtide.Content;
 /// <summary>What each slot of the prize table looks like, on the wheel and when it is won.</summary>
 internal static class PrizePictures
 {
-    private static readonly Picture TwoDiamonds = Pen.Icon(pen => pen.Put(Icons.Diamond, 21, 26, 40, -16).Put(Icons.Diamond, 41, 38, 44, 12));
+    private static readonly Picture TwoDiamonds =
+        Pen.Icon(pen => pen.Put(Icons.Diamond, 21, 26, 40, -16).Put(Icons.Diamond, 41, 38, 44, 12));
 
     public static IReadOnlyList<Picture> All { get; } =
     [

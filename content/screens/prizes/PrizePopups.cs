@@ -15,7 +15,8 @@ internal static partial class PrizePopups
         var chance = new Random(7);
         for (var star = 0; star < 36; star++)
         {
-            var (x, y) = (area.Left + 14 + chance.NextSingle() * (area.Width - 28), area.Top + 14 + chance.NextSingle() * (area.Height - 80));
+            var x = area.Left + 14 + chance.NextSingle() * (area.Width - 28);
+            var y = area.Top + 14 + chance.NextSingle() * (area.Height - 80);
             var size = 3 + chance.NextSingle() * 6;
             pen.Flat(Pen.Spiked(x, y, 8, size, size * 0.3f), (star % 3 == 0 ? Palette.Gold : Palette.White) with { A = 0.75f });
         }
@@ -47,7 +48,7 @@ internal static partial class PrizePopups
         var caption = spin.Caption;
         spin.Does(popup.OnClickSpinBtn).Shining(3).EachFrame(() =>
             (caption.Value, caption.Icon) = popup.TimerBox.Active ? ("Spin again", Icons.Video) : ("Spin!", null));
-        return Ui.Popup(
+        Ui.Popup(
                 popup,
                 "Lucky wheel",
                 Ui.Stack(wheel.Piece.At(Anchor.Bottom)).Sized(0, 462),
@@ -55,6 +56,8 @@ internal static partial class PrizePopups
                 spin.Sized(0, 78),
                 Ui.Stack().Sized(0, 1))
             .WithClose().WithDiamonds(popup.coinCount);
+        var close = popup.Object.FindAll<Button>().Single(button => button != spin);
+        return popup.EachFrame(() => close.Interactable = !wheel.Wheel.spinning);
     }
 
     private static PopupSpinwheelRewards WheelPrize()
@@ -101,9 +104,16 @@ internal static partial class PrizePopups
             BagSetup = bag,
             _RewardContents = new Engine.Group(),
         };
-        var picture = new Portrait(300, 394, () => setup) { Eye = new(0, 4.4f, -18), Focus = new(0, 2.7f, 0), VerticalFieldOfView = 20.5f, IsLive = true };
+        var picture = new Portrait(300, 394, () => setup)
+        {
+            Eye = new(0, 4.4f, -18),
+            Focus = new(0, 2.7f, 0),
+            VerticalFieldOfView = 20.5f,
+            IsLive = true,
+        };
         var (prize, suspense) = (Ui.Hero(popup.ItemImage, 190).At(Anchor.Top), new Engine.Group());
-        var reward = Ui.Stack(prize, Ui.Column(popup.ItemText, Choices(popup)).At(Anchor.Bottom)).With(popup._RewardContents).EachFrame(() =>
+        var words = Ui.Column(popup.ItemText, Choices(popup)).At(Anchor.Bottom);
+        var reward = Ui.Stack(prize, words).With(popup._RewardContents).EachFrame(() =>
         {
             // The prize leaps out of the bag as it appears.
             var shown = popup._RewardContents.Alpha;

@@ -15,7 +15,8 @@ internal sealed class PrizeWheel
         for (var i = 0; i < Slots; i++)
         {
             var (from, to) = ((i - 0.5f) * Segment, (i + 0.5f) * Segment);
-            pen.Flat(Pen.Slice(Middle, Middle, Radius, from, to), Paints[i].Lighter(0.22f)).Flat(Pen.Slice(Middle, Middle, 92, from, to), Paints[i]);
+            pen.Flat(Pen.Slice(Middle, Middle, Radius, from, to), Paints[i].Lighter(0.22f))
+                .Flat(Pen.Slice(Middle, Middle, 92, from, to), Paints[i]);
         }
         for (var i = 0; i < Slots; i++)
         {
@@ -43,8 +44,8 @@ internal sealed class PrizeWheel
             prize = [.. Enumerable.Range(1, Slots)],
             animationCurves = [Heave(2.4f), Heave(2.9f), Heave(3.4f)],
         };
-        Labels = [.. Enumerable.Range(0, Slots).Select(_ => Ui.Outlined("", 21).Sized(66, 26))];
-        var (bulbs, flapper) = (Ui.Icon(Bulbs[0]), Ui.Icon(Flapper, 110).At(Anchor.Centre, 0, -RimRadius - 14));
+        Labels = [.. Enumerable.Range(0, Slots).Select(_ => Ui.Outlined("", 21).Sized(62, 26))];
+        var (bulbs, flapper) = (Ui.Icon(Bulbs[0]), Ui.Icon(Flapper, 110).At(Anchor.Centre, 0, -RimRadius - 20));
         Ui.Piece(Wheel).On(Face).Holding([.. Labels.Select(Prize)]);
         Piece = Ui.Stack(Wheel, Ui.Icon(Rim), bulbs, Ui.Icon(Hub, 92), flapper.With(new Flicking(Wheel))).Sized(Side, Side)
             .EachFrame(() => bulbs.Picture = Bulbs[(int)(GameTime.RealElapsed * (Wheel.spinning ? 6 : 1.5) % Bulbs.Length)]);
@@ -83,9 +84,9 @@ internal sealed class PrizeWheel
 
     private ScreenRect Prize(Text label, int slot)
     {
-        var at = At(slot * Segment, 136);
-        return Ui.Stack(Ui.Icon(PrizePictures.All[slot], 56).At(Anchor.Centre, 0, -14), label.At(Anchor.Centre, 0, 26))
-            .Sized(70, 90).At(Anchor.Centre, at.X, at.Y).Tilted(-slot * Segment);
+        var at = At(slot * Segment, 140);
+        return Ui.Stack(Ui.Icon(PrizePictures.All[slot], 56).At(Anchor.Centre, 0, -7), label.At(Anchor.Centre, 0, 22))
+            .Sized(70, 90).At(Anchor.Centre, at.X, at.Y).With(new RotateSpinWheelItem { ParentTransform = Wheel.Object });
     }
 
     private sealed class Flicking(SpinWheel wheel) : Component

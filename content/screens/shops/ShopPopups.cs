@@ -15,7 +15,13 @@ internal static class ShopPopups
         var (preview, message) = (new FriendPreview(), Message());
         var (shop, characters) = (Shop(preview), Characters(preview, message));
         Booth.Run(preview.Selecter.Object, shop, characters);
-        return [new(PopupName.Message, message), new(PopupName.Shop, shop), new(PopupName.Characters, characters), new(PopupName.IAPStore, Store())];
+        return
+        [
+            new(PopupName.Message, message),
+            new(PopupName.Shop, shop),
+            new(PopupName.Characters, characters),
+            new(PopupName.IAPStore, Store()),
+        ];
     }
 
     private static PopupShop Shop(FriendPreview preview)
@@ -89,7 +95,8 @@ internal static class ShopPopups
             MessagePopup = message,
         };
         var showcase = Showcase.Of(
-            Figure(preview), () => Session.friendSelected, who => Cast.NameOf((Character)who), Ui.Outlined("is batting", 22).Sized(190, 44));
+            Figure(preview), () => Session.friendSelected, who => Cast.NameOf((Character)who),
+            Ui.Outlined("is batting", 22).Sized(190, 44));
         var popup = new PopupCharacters
         {
             friendSelection = Ui.Module(friends, Ui.Column(showcase, Roster(friends, PageHeight - Showcase.Height - 12))),
@@ -135,7 +142,8 @@ internal static class ShopPopups
     private static T Tabbed<T>(T popup, string title, Action<int> open, Button[] tabs, Component[] pages) where T : DiamondPopup
     {
         Bind(tabs, open);
-        return Ui.Popup(popup, title, Ui.Row(tabs), Ui.Stack(pages).Sized(0, PageHeight)).WithClose(popup.OnHome).WithDiamonds(popup.coinCount);
+        return Ui.Popup(popup, title, Ui.Row(tabs), Ui.Stack(pages).Sized(0, PageHeight))
+            .WithClose(popup.OnHome).WithDiamonds(popup.coinCount);
     }
 
     private static Image Figure(FriendPreview preview) => Ui.Icon(preview.Picture).Sized(preview.Picture.Width, preview.Picture.Height);

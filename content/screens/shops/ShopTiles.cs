@@ -4,7 +4,7 @@ namespace Hollowtide.Content;
 internal static class ShopTiles
 {
     private static readonly Curve Squeeze = Curves.Through((0, 1), (0.35f, 0.9f), (0.75f, 1.05f), (1, 1));
-    private static readonly Colour Dimmed = Colour.Hex(0x9aa3bd);
+    private static readonly Colour Dimmed = Colour.Hex(0xbcc3d8);
 
     public static ShopEntry Bat(int bat) => Tile(
         Bats.NameOf(bat), 112, Ui.Icon(Portraits.OfBat(bat), 78).At(Anchor.Top, 0, 5),

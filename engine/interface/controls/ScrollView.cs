@@ -6,7 +6,7 @@ public sealed class ScrollView : Control
     private const float WheelStep = 70;
     private const float SpeedKeptAfterASecond = 0.04f;
     private const float SlowestGlide = 4;
-    private const float ThumbWidth = 5;
+    private const float ThumbWidth = 5, ThumbMargin = 3, ThumbEndMargin = 16;
 
     private Vector2 lastPointer;
 
@@ -74,10 +74,11 @@ public sealed class ScrollView : Control
     {
         if (IsHorizontal || Overflow < 1)
             return;
-        var length = Math.Max(30, size.Y * size.Y / Content.ArrangedSize.Y);
-        var top = (size.Y - length) * Maths.Clamp01(-Offset / Overflow);
+        var (left, track) = (size.X - ThumbWidth - ThumbMargin, size.Y - 2 * ThumbEndMargin);
+        var length = Math.Max(30, track * size.Y / Content.ArrangedSize.Y);
+        var top = ThumbEndMargin + (track - length) * Maths.Clamp01(-Offset / Overflow);
         var brush = painter.Brush(ThumbColour, isSmooth: true);
-        painter.Canvas.DrawRoundRect(size.X - ThumbWidth, top, ThumbWidth, length, ThumbWidth / 2, ThumbWidth / 2, brush);
+        painter.Canvas.DrawRoundRect(left, top, ThumbWidth, length, ThumbWidth / 2, ThumbWidth / 2, brush);
     }
 
     protected override void OnLateFrame()

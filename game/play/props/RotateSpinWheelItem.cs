@@ -5,5 +5,5 @@ public sealed class RotateSpinWheelItem : Component
 {
     public required SceneObject ParentTransform { get; init; }
 
-    protected override void OnFrame() => Object.LocalAngles = -ParentTransform.LocalAngles;
+    protected override void OnLateFrame() => Object.LocalAngles = -ParentTransform.LocalAngles;
 }

@@ -17,7 +17,8 @@ public sealed class FreeSpinAndBagTextAnimate : Component
 
     private IEnumerator<Wait> Animate(ScreenRect label)
     {
-        (Vector2 From, Vector2 To, float Pause)[] slides = [(startPos, label.Position, SecondsInPlace), (label.Position, endPos, SecondsAway)];
+        (Vector2 From, Vector2 To, float Pause)[] slides =
+            [(startPos, label.Position, SecondsInPlace), (label.Position, endPos, SecondsAway)];
         while (true)
         {
             foreach (var (from, to, pause) in slides)

@@ -31,7 +31,7 @@ public sealed class PopupMagicBagOpen : PopupPrize
             return;
         _RewardContents.Alpha = 0;
         base.Show();
-        Announce(Owed = _SpinWheelData.ProbablityBasedRewardPrize());
+        GenerateReward();
         StartRoutine(ShowBagAnimation());
     }
 
@@ -42,6 +42,8 @@ public sealed class PopupMagicBagOpen : PopupPrize
         BagSetup.Active = false;
         base.Hide();
     }
+
+    public void GenerateReward() => Announce(Owed = _SpinWheelData.ProbablityBasedRewardPrize());
 
     protected override void OnStart() => PayWhatIsOwed();
 

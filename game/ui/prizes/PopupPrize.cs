@@ -47,11 +47,17 @@ public abstract class PopupPrize : VoicedPopup
         _SpinWheelData.GiveReward(PrizeIndex);
     }
 
+    public void SetSprite() => ItemImage.Picture = rewardSprites[PrizeIndex];
+
+    public void SetText() => ItemText.Value = _SpinWheelData[PrizeIndex].Announcement;
+
     /// <summary>Sets the picture and the words for a prize that is not paid yet.</summary>
     protected void Announce(int index)
     {
         (PrizeIndex, mayDouble) = (index, false);
-        if (rewardSprites.HasIndex(index))
-            (ItemImage.Picture, ItemText.Value) = (rewardSprites[index], _SpinWheelData[index].Announcement);
+        if (!rewardSprites.HasIndex(index))
+            return;
+        SetSprite();
+        SetText();
     }
 }

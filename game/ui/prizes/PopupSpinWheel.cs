@@ -22,7 +22,8 @@ public sealed class PopupSpinWheel : DiamondPopup
 
     public required Text TimeText { get; init; }
 
-    private LiveLabel Countdown => field ??= new(TimeText, seconds => seconds == Free ? "Free Spin!" : Helper.HoursMinutesAndSeconds(seconds));
+    private LiveLabel Countdown =>
+        field ??= new(TimeText, seconds => seconds == Free ? "Free Spin!" : Helper.HoursMinutesAndSeconds(seconds));
 
     public override void Show()
     {

@@ -7,6 +7,7 @@ public sealed record CharacterEntry(ShopEntry Tile, Button Buy, Text Price, Butt
     {
         Tile.Mark(isUnlocked, isSelected);
         Price.Value = $"{price}";
-        (Buy.Object.Active, Select.Object.Active, InUse.Object.Active) = (!isUnlocked, isUnlocked && !isSelected, isUnlocked && isSelected);
+        (Buy.Object.Active, Select.Object.Active, InUse.Object.Active) =
+            (!isUnlocked, isUnlocked && !isSelected, isUnlocked && isSelected);
     }
 }

@@ -24,5 +24,6 @@ public abstract class ModuleGearSelection : Module
             entries[i].Mark(isUnlocked: i < unlocked, isSelected: i == selected);
     }
 
-    protected void WriteProgress(int unlocked, int all, string words) => (unlockCount.Value, title.Value) = ($"{unlocked:D2}/{all:D2}", words);
+    protected void WriteProgress(int unlocked, int all, string words) =>
+        (unlockCount.Value, title.Value) = ($"{unlocked:D2}/{all:D2}", words);
 }

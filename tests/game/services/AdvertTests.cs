@@ -30,6 +30,9 @@ public sealed class AdvertTests
             (() => OfferBalls(PopupName.WatchWicketAd), () => run.Tap("Watch"), () => Session.BallCount, 24),
             (() => OfferBalls(PopupName.NoEnoughBalls), () => run.Tap("Watch"), () => Session.BallCount, 24),
             (OfferAnUpgrade, AskForTheUpgrade, () => Enum.GetValues<Upgrade>().Sum(Session.GetUpgradeLevel), 1),
+            (() => run.Tap("Store"), () => run.Tap("Watch"), () => Session.coinCount, 25),
+            (WinTenDiamonds, () => run.Tap("Double"), () => Session.coinCount, 10),
+            (() => run.Tap("Spin"), () => run.Tap("Spin again"), () => Session.isSpinAvailable ? 1 : 0, 1),
         ];
         foreach (var (offer, ask, count, gain) in rewards)
         {
@@ -45,6 +48,8 @@ public sealed class AdvertTests
             run.CollectResult();
             Assert.Equal(before + gain, count());
         }
+
+        void WinTenDiamonds() => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel)._SpinWheel.GiveReward(2);
 
         void OfferOfflineMoney()
         {

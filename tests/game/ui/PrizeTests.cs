@@ -29,12 +29,13 @@ public class PrizeTests
             var before = Holdings();
             run.Tap("Spin the wheel");
             Wheel._SpinWheel.OnSpin();
-            run.Tap("Close");
+            Wheel.Hide();
             run.Press(Key.Back);
             Assert.True(run.Sees(Toast.CannotGoBack));
             run.WaitFor(PopupName.SpinWheelRewards);
             Assert.Equal([PopupName.SpinWheelRewards, PopupName.SpinWheel], run.OpenPopups());
-            var onTop = Interface.Arrange().ToArray().Where(placed => Wheel.SpinWheelTexts.Contains(placed.Element)).MinBy(placed => placed.Centre.Y);
+            var onTop = Interface.Arrange().ToArray()
+                .Where(placed => Wheel.SpinWheelTexts.Contains(placed.Element)).MinBy(placed => placed.Centre.Y);
             Assert.Same(Wheel.SpinWheelTexts[slot], onTop.Element);
             Assert.Equal(Promised(WheelPrize, before, times: 1), Holdings());
 
@@ -52,9 +53,11 @@ public class PrizeTests
     public void The_draw_follows_the_weights_and_a_malformed_table_is_ignored() => Installation.SwitchOnOnce(run =>
     {
         var prizes = Records.Prizes;
-        var startUp = new FirebaseRemoteConfigHandler { remoteData = Records.Remote, spinWheelData = prizes, characterArray = [], villianArray = [] };
+        var startUp =
+            new FirebaseRemoteConfigHandler { remoteData = Records.Remote, spinWheelData = prizes, characterArray = [], villianArray = [] };
         var (authored, packaged) = (prizes._SpinWheelData, Resources.Text(TablePath)!);
-        string[] malformed = ["", "{", "[]", "{}", """{"Data":[]}""", packaged.Replace(": 500", ": -5"), packaged.Replace(": 18", ": 2147483647")];
+        string[] malformed =
+            ["", "{", "[]", "{}", """{"Data":[]}""", packaged.Replace(": 500", ": -5"), packaged.Replace(": 18", ": 2147483647")];
         foreach (var text in malformed)
         {
             Load(text);
@@ -64,7 +67,8 @@ public class PrizeTests
         Assert.NotSame(authored, prizes._SpinWheelData);
         Assert.Equal(authored.Data, prizes._SpinWheelData.Data);
 
-        prizes._SpinWheelData = new([prizes[0] with { Probablity = 1 }, prizes[1] with { Probablity = 0 }, prizes[2] with { Probablity = 6 }]);
+        prizes._SpinWheelData =
+            new([prizes[0] with { Probablity = 1 }, prizes[1] with { Probablity = 0 }, prizes[2] with { Probablity = 6 }]);
         var draws = Enumerable.Range(0, 4000).CountBy(_ => prizes.ProbablityBasedRewardPrize()).ToDictionary();
         Assert.InRange(draws[0], 900, 1100);
         Assert.Equal(4000, draws[0] + draws[2]);

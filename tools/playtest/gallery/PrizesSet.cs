@@ -21,12 +21,22 @@ internal sealed class PrizesSet : GallerySet
         run.Tap("Collect");
         Data.Session.AddCoins(int.MaxValue);
         studio.Sheet("wheel", [free, turning, won, studio.Snap(PopupName.SpinWheel)], 4);
+        studio.Sheet("all-ten", Enumerable.Range(0, SpinWheelDataItem.Slots).Select(slot => Won(studio, slot)), 5);
+    }
+
+    private static Snapshot Won(Studio studio, int slot)
+    {
+        var popup = ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards);
+        popup.GiveReward(slot);
+        popup.Show();
+        studio.Run.Wait(0.5f);
+        return studio.Snap($"slot {slot}", 270, 480);
     }
 
     private static void ShootTheBag(Studio studio)
     {
         var run = studio.Run;
-        var onTheGrass = studio.Snap("on the grass");
+        var onTheGrass = studio.Snap("on the grass, in the narrowest view", 432, 960);
         run.Tap("Bag");
         run.Wait(1.55f);
         var landing = studio.Snap("landing");

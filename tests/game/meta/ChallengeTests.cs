@@ -16,7 +16,8 @@ public sealed class ChallengeTests : IDisposable
     {
         installation.Launch(run =>
         {
-            Current.RemoveAll(challenge => challenge.obstacles == TypeOfAchievement.perfecthit);
+            // The same tap counts as a hit too, which would take over the banner.
+            Current.RemoveAll(challenge => challenge.obstacles is TypeOfAchievement.perfecthit or TypeOfAchievement.BallHit);
             Current.Insert(0, new() { obstacles = TypeOfAchievement.perfecthit, amount = 1, rewardDiamond = 10 });
             ChallengesHandler.Instance.UpdateChallengeList();
             run.StartDelivery(Shot.Perfect);

@@ -42,6 +42,24 @@ public class TrustedClockTests
     }
 
     [Fact]
+    public void A_time_found_before_a_pause_does_not_set_the_clock_back_after_it()
+    {
+        using var installation = new Installation();
+        using var web = new WebServer();
+        var deviceTime = Reply.WithHeaders(("date", installation.Clock.GetUtcNow().ToString("r")));
+        installation.Configure(new { timeServers = new[] { web.On("/date", deviceTime) } });
+        installation.SwitchOn(run =>
+        {
+            QZPluginsManager.Initialize();
+            run.WaitUntil(() => QZTimer.Instance.IsInitialized);
+            web.On("/date", Reply.Silence);
+            run.LeaveFor(TimeSpan.FromHours(3));
+            run.Wait(1);
+            Assert.Equal(WallClock.UtcNow, QZTimer.Instance.CurrentDateTime, precision: TimeSpan.FromSeconds(1));
+        });
+    }
+
+    [Fact]
     public void Only_a_sound_answer_to_our_own_question_gives_an_ntp_time() => Installation.SwitchOnOnce(run =>
     {
         using var ntp = new TimeServer(ServerTime);

@@ -10,6 +10,7 @@ public sealed class QZTimer : Timer
     private static readonly Lazy<QZTimer> Single = new(() => new QZTimer());
 
     private Action<long>? waiting;
+    private int pauses;
 
     private QZTimer() => PluginsManager.OnApplicationPaused += OnApplicationPause;
 
@@ -24,27 +25,33 @@ public sealed class QZTimer : Timer
     /// <summary>Calls back with the time found, or 0. While a refresh with a callback runs, further requests join it.</summary>
     public void RefreshCurrentTimeFromServer(Action<long>? callback = null)
     {
-        var isRunning = waiting is not null;
+        var (isRunning, pausesAtStart) = (waiting is not null, pauses);
         waiting += callback;
         if (isRunning)
             QZPluginsLogs.Log(RefreshLog + "Already in progress, will merge this request wth existing request");
         else
-            RefreshCurrentTimeFromServer(Complete, Attempts, SecondsPerAttempt);
+            RefreshCurrentTimeFromServer(time => Complete(time, isFresh: pauses == pausesAtStart), Attempts, SecondsPerAttempt);
     }
 
     public void OnApplicationPause(bool isPaused)
     {
         QZPluginsLogs.Log("QZTimer->>OnApplicationPause->>Called, isPaused: " + isPaused);
         if (isPaused)
+        {
+            pauses++;
             StopStopwatch();
+        }
         else
+        {
             RefreshCurrentTimeFromServer();
+        }
     }
 
-    private void Complete(long time)
+    // A refresh rests with the frames, so after a pause the time that it holds may be hours old.
+    private void Complete(long time, bool isFresh)
     {
         QZPluginsLogs.LogImportant($"{RefreshLog}Server Time: {time}");
-        if (time > 0)
+        if (time > 0 && isFresh)
             SetServerTimeInMillis(time, shouldForceUpdate: true);
         if (waiting is not { } callbacks)
             return;

@@ -8,6 +8,9 @@ public static class NativeSide
 
     public static INativeSide? Installed { get; set; }
 
+    /// <summary>Whether each Java call is named in the engine's log. The framework's start-up ends by switching it off.</summary>
+    public static bool LogsJavaCalls { get; set; }
+
     internal static INativeSide Current => Installed ?? throw new InvalidOperationException("The platform has no native side.");
 
     /// <summary>

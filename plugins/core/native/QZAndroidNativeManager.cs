@@ -7,8 +7,12 @@ public sealed class QZAndroidNativeManager : AndroidNativeManager
 
     public static void Initilize() => SetInstance(Single);
 
-    protected override T? CallStaticMethod<T>(string className, string methodName, object?[] parameters) where T : default =>
-        (T?)NativeSide.Current.Call(className, methodName, parameters);
+    protected override T? CallStaticMethod<T>(string className, string methodName, object?[] parameters) where T : default
+    {
+        if (NativeSide.LogsJavaCalls)
+            Log.Info($"Java call: {className}.{methodName}");
+        return (T?)NativeSide.Current.Call(className, methodName, parameters);
+    }
 
     protected override object? GetAndroidJavaObjectStatic(string className, string variableName) =>
         Attempt.OrNull(() => NativeSide.Current.GetField(className, variableName));

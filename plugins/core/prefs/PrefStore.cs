@@ -22,6 +22,7 @@ public abstract class PrefStore(ValueMap values)
 
     public void PutValue(string? key, object? value)
     {
+        Trace($"Putting value, Key: {key}, Value: {value}");
         if (key.IsEmpty())
             QZPluginsLogs.Log($"Key or Value is null, key: {key ?? "Null"}, Value: {value ?? "null"}");
         else if (value is not null && !ObjectWriter.IsSimple(value.GetType()))
@@ -56,12 +57,13 @@ public abstract class PrefStore(ValueMap values)
     /// <summary>Only a value that was stored as a 64-bit integer.</summary>
     public long GetLong(string key, long defValue = 0) => Get(key, defValue, value => (long)value);
 
-    public void DeleteKey(string key) => Change(() => values.Remove(key));
+    public void DeleteKey(string key) => Change(() => DeleteKeyWithoutSave(key));
 
     public void DeleteKeyWithoutSave(string key)
     {
         lock (gate)
             values.Remove(key);
+        Trace("Delete Key from QZPlayerPref: " + key);
     }
 
     public void DeleteAll()
@@ -91,6 +93,9 @@ public abstract class PrefStore(ValueMap values)
     }
 
     protected abstract void Write(ValueMap contents);
+
+    /// <summary>Hears of every single change, for a store that logs them.</summary>
+    protected virtual void Trace(string line) { }
 
     private T Get<T>(string key, T fallback, Func<object, T> convert) =>
         GetValue(key) is { } value ? Attempt.Get(() => convert(value), fallback) : fallback;

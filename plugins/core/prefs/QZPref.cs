@@ -3,6 +3,14 @@ namespace QZPlugins.Utilities;
 /// <summary>A preference store in a JSON file that its owner chooses.</summary>
 public sealed class QZPref(string filePath) : PrefStore(Load(filePath))
 {
+    public static bool isPrefLogsEnabled { get; set; }
+
+    protected override void Trace(string line)
+    {
+        if (isPrefLogsEnabled)
+            QZPluginsLogs.Log(line);
+    }
+
     protected override void Write(ValueMap contents) => JsonHelper.SerializeObjectToFile(contents, filePath);
 
     private static ValueMap Load(string filePath)

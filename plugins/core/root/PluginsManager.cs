@@ -66,6 +66,14 @@ public abstract class PluginsManager : Component
             QZPluginsLogs.LogImportant("QZ Debug is on So Cant delete log files");
     }
 
+    public static void DisableJNILogs() => Root?.DisableJNILogs_Native();
+
+    /// <summary>An asset as text, bytes or a <see cref="Photo"/>; null when the package has no such thing.</summary>
+    /// <param name="bundle">A folder of the packaged resources.</param>
+    public abstract object? LoadAssetBundle(string bundle, string name, Type type);
+
+    protected abstract void DisableJNILogs_Native();
+
     protected override void OnWake()
     {
         latest = this;

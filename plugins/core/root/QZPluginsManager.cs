@@ -39,6 +39,14 @@ public sealed class QZPluginsManager : PluginsManager
 
     public static new QZPluginsManager GetManagerScript() => (QZPluginsManager)PluginsManager.GetManagerScript();
 
+    /// <summary>For tools: the root's object, made when there is none.</summary>
+    public static SceneObject AddQuenzilGamesPluginManager()
+    {
+        if (Instance is null)
+            Log.Info("Created new game Object");
+        return GetQZPluginManager().Object;
+    }
+
     public static Plateform GetPlateform() => Plateform.Android;
 
     /// <summary>A file from external storage, or else from the program's data folder.</summary>
@@ -60,6 +68,17 @@ public sealed class QZPluginsManager : PluginsManager
         QZPushNotification.RegisterForPushNotification(gameId, ProjectManager.GetInstance().pushNotificationUrl);
     }
 
+    public override object? LoadAssetBundle(string bundle, string name, Type type) =>
+        Util.ReadFileFromResourceFolder_Bytes($"{bundle}/{name}") switch
+        {
+            { } bytes when type == typeof(byte[]) => bytes,
+            { } bytes when type == typeof(string) => Util.DecodeText(bytes),
+            { } bytes when type == typeof(Photo) => Photo.Decode(bytes),
+            _ => null,
+        };
+
+    protected override void DisableJNILogs_Native() => NativeSide.LogsJavaCalls = false;
+
     protected override void OnWake()
     {
         QZAndroidNativeManager.Initilize();
@@ -67,6 +86,7 @@ public sealed class QZPluginsManager : PluginsManager
         base.OnWake();
         QZPushNotification.AddScriptWithPluginManager();
         QZPluginsCPPManager.Initialize();
+        DisableJNILogs_Native();
         StartRoutine(SendQZAEventForCountry());
     }
 
@@ -88,6 +108,7 @@ public sealed class QZPluginsManager : PluginsManager
     private static IEnumerator<Wait> SendQZAEventForCountry()
     {
         yield return Wait.RealSeconds(PlayerDataDelay);
-        new QZAEvent { name = "Player_Data", [1] = QZCountryUtil.GetCountry(), [2] = QZCountryUtil.GetCountryCode() }.Send();
+        var (country, code) = (QZCountryUtil.GetCountry(), QZCountryUtil.GetCountryCode());
+        new QZAEvent { name = "Player_Data", param_1 = country, param_2 = code }.Send();
     }
 }

@@ -4,6 +4,9 @@ namespace QZPlugins.Utilities;
 
 public static partial class Util
 {
+    /// <summary>The engine has no editor to run in.</summary>
+    public static bool IsEditor() => false;
+
     public static bool IsNetworkAvailable() => Network.IsReachable;
 
     public static Plateform GetRuntimePlatform() => NativeSide.Installed?.Platform ?? Plateform.None;

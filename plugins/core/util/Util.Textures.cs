@@ -2,6 +2,11 @@ namespace QZPlugins.Utilities;
 
 public static partial class Util
 {
+    private const int IosTextureFormat = 31, UsualTextureFormat = 59;
+
+    /// <summary>The platform's code for the format of a texture that holds no picture yet.</summary>
+    public static int GetTextureFormat() => GetRuntimePlatform() == Plateform.IOS ? IosTextureFormat : UsualTextureFormat;
+
     /// <summary>Null when the file is missing or holds no picture.</summary>
     public static Photo? LoadTextureFromFile(string? filePath)
     {

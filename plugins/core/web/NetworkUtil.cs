@@ -86,7 +86,8 @@ public static partial class NetworkUtil
         var answer = new WebAnswer { Error = refusal };
         if (refusal is null)
         {
-            for (var sending = Send(call, received => answer = received); sending.MoveNext();)
+            using var sending = Send(call, received => answer = received);
+            while (sending.MoveNext())
                 yield return sending.Current;
             if (answer.Error is not null)
                 QZPluginsLogs.Log($"{logPrefix}Error in network connection, Error: {answer.Error}");

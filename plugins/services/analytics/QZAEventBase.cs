@@ -3,9 +3,11 @@ namespace QZPlugins;
 /// <summary>An event for the maker's analytics service.</summary>
 public class QZAEventBase
 {
-    private const int ParameterCount = 25;
-
-    private readonly string?[] parameters = new string?[ParameterCount];
+    /// <summary>The free parameters.</summary>
+    public string? param_1 = "", param_2 = "", param_3 = "", param_4 = "", param_5 = "", param_6 = "", param_7 = "",
+        param_8 = "", param_9 = "", param_10 = "", param_11 = "", param_12 = "", param_13 = "", param_14 = "", param_15 = "",
+        param_16 = "", param_17 = "", param_18 = "", param_19 = "", param_20 = "", param_21 = "", param_22 = "", param_23 = "",
+        param_24 = "", param_25 = "";
 
     public QZAEventBase() => networkState = Util.IsNetworkAvailable() ? "online" : "offline";
 
@@ -29,20 +31,15 @@ public class QZAEventBase
     /// <summary>The text that <see cref="AppendSemiColonsInSubEvent"/> made last.</summary>
     public string subEventName { get; private set; } = "";
 
-    /// <summary>The free parameters, numbered from 1 to 25.</summary>
-    public string? this[int number]
-    {
-        get => parameters[number - 1] ?? "";
-        set => parameters[number - 1] = value;
-    }
-
     /// <summary>The sub-event and all parameters, joined by semicolons. The priority does not change it.</summary>
-    public string AppendSemiColonsInSubEvent(EventPriority eventPriority) =>
-        subEventName = $"{subEvent};{string.Join(';', parameters)}";
+    public string AppendSemiColonsInSubEvent(EventPriority eventPriority) => subEventName = string.Join(';', subEvent,
+        param_1, param_2, param_3, param_4, param_5, param_6, param_7, param_8, param_9, param_10, param_11, param_12, param_13,
+        param_14, param_15, param_16, param_17, param_18, param_19, param_20, param_21, param_22, param_23, param_24, param_25);
 
     /// <summary>Only joins the text: a plain record has nowhere to go.</summary>
     public void Send(EventPriority eventPriority) => AppendSemiColonsInSubEvent(eventPriority);
 
     public override string ToString() =>
-        $"EventName:{name}, SubEvent:{subEventName}, CurrencyName: {currencyName}, CurrencyValue:{currencyValue}, AccountBalance{accountBalance}";
+        $"EventName:{name}, SubEvent:{subEventName}, CurrencyName: {currencyName}, "
+        + $"CurrencyValue:{currencyValue}, AccountBalance{accountBalance}";
 }

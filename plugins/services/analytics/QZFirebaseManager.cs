@@ -9,7 +9,8 @@ public static class QZFirebaseManager
     {
         var json = JsonHelper.SerializeObject(eventValues);
         if (json.IsEmpty())
-            QZPluginsLogs.Log("QZFirebaseManager.LogFirebaseAnalyticEvent()->>eventValue dict is null or empty, sending only event Name to Firebase");
+            QZPluginsLogs.Log("QZFirebaseManager.LogFirebaseAnalyticEvent()->>"
+                + "eventValue dict is null or empty, sending only event Name to Firebase");
         new JavaClass(JavaClassName).WithContext.Call("logFirebaseEvent", eventName, json);
     }
 }

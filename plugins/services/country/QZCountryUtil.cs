@@ -75,12 +75,39 @@ public sealed class QZCountryUtil
             UpdateUserLocation();
     }
 
-    /// <summary>Calls back with the name and the code as found. Asked during a look-up, it joins that one.</summary>
+    /// <summary>Runs a look-up on the task host. Without one, it finds nothing.</summary>
     public void UpdateUserLocation(Action<string?, string?>? callback = null)
     {
+        if (!Attempt.Do(() => QZEngineManager.Start(RequestForUserLocation(callback))))
+            callback.Raise(null, null);
+    }
+
+    /// <summary>Caches what it finds, and calls back with the name and the code. During another look-up, it joins that one.</summary>
+    public IEnumerator<Wait> RequestForUserLocation(Action<string?, string?>? callback)
+    {
         waiting += callback;
-        if (!isRequestInProgress && !Attempt.Do(() => QZEngineManager.Start(RequestForUserLocation())))
-            Finish(null, null);
+        if (isRequestInProgress)
+            yield break;
+        isRequestInProgress = true;
+        QZPluginsLogs.Log(LookupLog + "Now hitting Location API");
+        var (url, watch) = (ProjectManager.GetInstance().countryUrl, Watch.Start());
+        Dictionary<string, string>? headers = null;
+        if (url.IsEmpty())
+        {
+            QZPluginsLogs.Log(LookupLog + "Country url is Null");
+        }
+        else
+        {
+            const string RequestLog = "QZCountryUtil.RequestForUserLocation()->>";
+            yield return Wait.For(QZEngineManager.Start(NetworkUtil.HeadRequest(url, received => headers = received, RequestLog)));
+            QZPluginsLogs.Log($"{LookupLog}Time to hit Url: {watch.Seconds} seconds");
+            if (headers is null)
+                QZPluginsLogs.Log(RequestLog + "Response Headers are null");
+        }
+        var (code, name) = headers is null
+            ? (null, null)
+            : (Read(headers, "country_code", "CountryCode"), Read(headers, "country_name", "CountryName"));
+        Finish(name, code);
     }
 
     private static void Answer(string? cached, Action<string?> callback, Func<string?, string?, string?> choose)
@@ -112,30 +139,6 @@ public sealed class QZCountryUtil
         if (cached.IsEmpty())
             UpdateUserLocation();
         return cached;
-    }
-
-    private IEnumerator<Wait> RequestForUserLocation()
-    {
-        isRequestInProgress = true;
-        QZPluginsLogs.Log(LookupLog + "Now hitting Location API");
-        var (url, watch) = (ProjectManager.GetInstance().countryUrl, Watch.Start());
-        Dictionary<string, string>? headers = null;
-        if (url.IsEmpty())
-        {
-            QZPluginsLogs.Log(LookupLog + "Country url is Null");
-        }
-        else
-        {
-            const string RequestLog = "QZCountryUtil.RequestForUserLocation()->>";
-            yield return Wait.For(QZEngineManager.Start(NetworkUtil.HeadRequest(url, received => headers = received, RequestLog)));
-            QZPluginsLogs.Log($"{LookupLog}Time to hit Url: {watch.Seconds} seconds");
-            if (headers is null)
-                QZPluginsLogs.Log(RequestLog + "Response Headers are null");
-        }
-        var (code, name) = headers is null
-            ? (null, null)
-            : (Read(headers, "country_code", "CountryCode"), Read(headers, "country_name", "CountryName"));
-        Finish(name, code);
     }
 
     private void Finish(string? name, string? code)

@@ -86,8 +86,12 @@ public sealed class NewsFeed
     public void DownloadImages(bool shouldLoadInMemory)
     {
         QZPluginsLogs.Log("Downloading Images for News Feed ID: " + Id);
-        Images.ForEach(image => QZEngineManager.Start(image.Download(shouldLoadInMemory)));
+        Images.ForEach(image => QZEngineManager.Start(DownloadImage(image.Url, image.Slot, shouldLoadInMemory)));
     }
+
+    /// <param name="fileName">The slot to fill: "banner", "thumbnail" or "preview".</param>
+    public IEnumerator<Wait> DownloadImage(string url, string fileName, bool shouldLoadInMemory) =>
+        Images.Single(image => image.Slot.Equals(fileName, StringComparison.OrdinalIgnoreCase)).Download(url, shouldLoadInMemory);
 
     /// <summary>The server's word that a feed is new counts only until the device has a flag of its own.</summary>
     public void ManageIsNewFlag()

@@ -9,29 +9,26 @@ internal sealed class NewsFeedImage(NewsFeed feed, string slot, string url, stri
 
     public Photo? Texture { get; private set; }
 
-    public bool IsDownloaded => Util.IsFileExist(FilePath);
+    public bool IsDownloaded => Util.IsFileExist(folder + FileNameFor(url));
 
-    private string FileName =>
-        $"{slot.ToLowerInvariant()}.{(url.Split('.')[^1] is ("jpeg" or "png") and var extension ? extension : "jpg")}";
+    public Photo? Load() => Util.LoadTextureFromFile(folder + FileNameFor(url));
 
-    private string FilePath => folder + FileName;
-
-    public Photo? Load() => Util.LoadTextureFromFile(FilePath);
-
-    public IEnumerator<Wait> Download(bool shouldLoadInMemory)
+    public IEnumerator<Wait> Download(string from, bool shouldLoadInMemory)
     {
-        if (!IsDownloaded)
+        var fileName = FileNameFor(from);
+        if (!Util.IsFileExist(folder + fileName))
         {
             QZPluginsLogs.Log("Trying to Download images from server for News Feed: " + feed.Name);
-            yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(url), Save)));
+            yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(from), answer => Save(answer, fileName))));
         }
         if (shouldLoadInMemory)
         {
             QZPluginsLogs.Log("Reading images from Local Storage For News Feed: " + feed.Name);
-            Texture = Load() ?? Texture;
+            Texture = Util.LoadTextureFromFile(folder + fileName) ?? Texture;
         }
-        if (shouldLoadInMemory ? Texture is null : !IsDownloaded)
-            QZPluginsLogs.Log($"Error in Reading Images for News Feed: {feed.Name}, Filename:{FileName}, ShouldLoadInMemory: {shouldLoadInMemory}");
+        if (shouldLoadInMemory ? Texture is null : !Util.IsFileExist(folder + fileName))
+            QZPluginsLogs.Log(
+                $"Error in Reading Images for News Feed: {feed.Name}, Filename:{fileName}, ShouldLoadInMemory: {shouldLoadInMemory}");
     }
 
     public void Release()
@@ -40,11 +37,14 @@ internal sealed class NewsFeedImage(NewsFeed feed, string slot, string url, stri
         Texture = null;
     }
 
-    private void Save(WebAnswer answer)
+    private string FileNameFor(string address) =>
+        $"{slot.ToLowerInvariant()}.{(address.Split('.')[^1] is ("jpeg" or "png") and var extension ? extension : "jpg")}";
+
+    private void Save(WebAnswer answer, string fileName)
     {
         var picture = Photo.Decode(answer.Body);
-        if (picture is not null && Attempt.Do(() => Util.SaveTextureInLocalStorage(picture, FilePath), Attempt.Warn))
-            QZPluginsLogs.Log($"Saved {FileName} for {feed.Id}");
+        if (picture is not null && Attempt.Do(() => Util.SaveTextureInLocalStorage(picture, folder + fileName), Attempt.Warn))
+            QZPluginsLogs.Log($"Saved {fileName} for {feed.Id}");
         Util.DestroyTexture(picture);
     }
 }

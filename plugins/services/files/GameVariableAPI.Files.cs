@@ -5,13 +5,13 @@ public static partial class GameVariableAPI
 {
     /// <param name="isLocalFileEncrypted">Concerns the packaged copy only: downloads are stored decoded.</param>
     public static string? GetFileData(string name, bool isLocalFileEncrypted) =>
-        ReadFile(name, Util.ReadFile, () => PackagedFiles.Text(name, isLocalFileEncrypted));
+        ReadFile(name, record => record.GetFileData(name, isLocalFileEncrypted));
 
     /// <summary>The bytes as stored, so the packaged copy of an encrypted file comes back encrypted.</summary>
-    public static byte[]? GetFileData_Bytes(string name) => ReadFile(name, Util.ReadFile_Bytes, () => PackagedFiles.Bytes(name));
+    public static byte[]? GetFileData_Bytes(string name) => ReadFile(name, record => record.GetFileData_Bytes(name));
 
     /// <summary>Where the downloaded copy of a listed file lies.</summary>
-    public static string? GetFilePath(string name) => Started() is null ? null : PathOfListed(name, "");
+    public static string? GetFilePath(string name) => Started()?.GetFilePath(name);
 
     public static CDNFileInfo? GetFileInfo(string name) => GetAllFilesInfo()?.Find(file => file.name == name);
 
@@ -37,29 +37,23 @@ public static partial class GameVariableAPI
         {
             var required = answer is not null && answer.ContainsKey("status") ? JsonSchema.Parse(answer)?.requiredFiles ?? [] : [];
             var isChanged = required.Any(file => file.isFileChangedOnServer);
-            Log.Info($"GameBalancingPlugin.IsAnyRequiredFileChangeOnServer()->>Returning Result: {isChanged}, filesCount: {required.Count}");
+            QZPluginsLogs.Log("Required Files List Size: " + required.Count);
+            Log.Info("GameBalancingPlugin.IsAnyRequiredFileChangeOnServer()->>"
+                + $"Returning Result: {isChanged}, filesCount: {required.Count}, Callback: Not Null");
             callback(isChanged);
         }, timeOutInSec: 0, isNewsFeedsEnabled);
 
-    private static T? ReadFile<T>(string name, Func<string?, T?> readDownloaded, Func<T?> readPackaged) where T : class
+    private static T? ReadFile<T>(string name, Func<JsonSchema, T?> read) where T : class
     {
         if (!name.Contains('.'))
         {
             Log.Error("file extension is missing in " + name);
             return null;
         }
-        if ((readDownloaded(PathOfListed(name, ", Will read data")) ?? readPackaged()) is { } content)
+        if (read(jsonSchema ?? new JsonSchema()) is { } content)
             return content;
         QZPluginsLogs.Log("Didn't Find File");
         QZPluginsLogs.Log(NotInitialized);
         return null;
-    }
-
-    private static string? PathOfListed(string name, string logSuffix)
-    {
-        if (GetFileInfo(name) is not { } file)
-            return null;
-        QZPluginsLogs.Log($"Find File at {GetAllFilesInfo()!.IndexOf(file)} Location in array{logSuffix}");
-        return file.GenerateLocalPath();
     }
 }

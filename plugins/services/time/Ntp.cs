@@ -26,8 +26,16 @@ internal static class Ntp
 
         var answer = Errand.Await(Errand.Exchange(peer, Timeout, giveUp => Exchange(peer, request, giveUp)));
         return IsAnswerTo(request, answer)
-            ? GetTimeFromNTPServerResponse(answer)
+            ? TimeOf(answer)
             : throw new InvalidDataException("Not an answer to our request.");
+    }
+
+    /// <summary>An answer's transmit stamp, in milliseconds since 1970.</summary>
+    public static long TimeOf(byte[] answer)
+    {
+        long seconds = BinaryPrimitives.ReadUInt32BigEndian(answer.AsSpan(TransmitStamp));
+        long fraction = BinaryPrimitives.ReadUInt32BigEndian(answer.AsSpan(TransmitStamp + sizeof(uint)));
+        return seconds * 1000 + (fraction * 1000 >> 32) - MillisFrom1900To1970;
     }
 
     private static async Task<byte[]> Exchange(Uri peer, byte[] request, CancellationToken giveUp)
@@ -44,11 +52,4 @@ internal static class Ntp
         && (answer[0] & ModeBits) == ServerMode
         && answer[1] is >= 1 and <= HighestStratum
         && answer.AsSpan(OriginStamp, StampLength).SequenceEqual(request.AsSpan(TransmitStamp));
-
-    private static long GetTimeFromNTPServerResponse(byte[] ntpData)
-    {
-        long seconds = BinaryPrimitives.ReadUInt32BigEndian(ntpData.AsSpan(TransmitStamp));
-        long fraction = BinaryPrimitives.ReadUInt32BigEndian(ntpData.AsSpan(TransmitStamp + sizeof(uint)));
-        return seconds * 1000 + (fraction * 1000 >> 32) - MillisFrom1900To1970;
-    }
 }

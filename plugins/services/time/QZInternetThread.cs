@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace QZPlugins;
 
 /// <summary>
@@ -63,6 +65,11 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
                 $"{Origin}Headers: {string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, "))}");
         return 0;
     }
+
+    public static long GetTimeFromNTPServerResponse(byte[] ntpData) => Ntp.TimeOf(ntpData);
+
+    /// <summary>The low 32 bits, with their bytes in the opposite order.</summary>
+    public static uint SwapEndianness(ulong x) => BinaryPrimitives.ReverseEndianness((uint)x);
 
     // Each walk keeps its own position, so walks that overlap do not disturb each other.
     private IEnumerable<string> WalkingOrder()

@@ -45,7 +45,7 @@ public static class GameBalancingPlugin
 
     /// <summary>The packaged copy, whatever has been downloaded.</summary>
     public static string? GetDefaultFileData(string fileName, bool isLocalFileEncrypted) =>
-        PackagedFiles.Text(fileName, isLocalFileEncrypted);
+        JsonSchema.GetLocalFileData(fileName, isLocalFileEncrypted);
 
     public static bool IsAllRequiredFilesDownloadComplete()
     {

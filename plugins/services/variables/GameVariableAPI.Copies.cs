@@ -13,9 +13,9 @@ public static partial class GameVariableAPI
 
     private static string? DefaultCopyPath => DeviceInfoManager.GetPlatform() switch
     {
-        Plateform.Android => PackagedFiles.Root + "game_variable_android",
-        Plateform.IOS => PackagedFiles.Root + "game_variable_ios",
-        Plateform.Amazon => PackagedFiles.Root + "game_variable_amazon",
+        Plateform.Android => JsonSchema.PackagedRoot + "game_variable_android",
+        Plateform.IOS => JsonSchema.PackagedRoot + "game_variable_ios",
+        Plateform.Amazon => JsonSchema.PackagedRoot + "game_variable_amazon",
         _ => null,
     };
 

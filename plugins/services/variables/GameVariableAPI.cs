@@ -81,7 +81,7 @@ public static partial class GameVariableAPI
             isServerData && (GetLocalUpdatedData() is null || record.gameVariableVersion != GetLocalGameVariablesVersion());
         if (isNews && UpdateLocalUpdatedJson(jsonData))
             UpdateLocalGameVariablesVersion(record.gameVariableVersion);
-        if (Math.Max(record.cohortId, 0) != GetLocalCohortId())
+        if (record.cohortId != QZPlayerPref.GetInt(CohortKey))
             UpdateLocalCohortId(record.cohortId);
         return record;
     }

@@ -109,6 +109,17 @@ public class StartUpTests
     });
 
     [Fact]
+    public void A_backup_that_cannot_be_written_is_not_reported() => Installation.SwitchOnOnce(run =>
+    {
+        Files.Write(Files.PathOf("external/QZPluginsConfig.txt"), """{"debugFlags":["qzpluginsdatabackup"]}""");
+        Files.Write(Files.PathOf("external/QZPluginsBackupData"), "a file in the folder's way");
+        run.StartFramework();
+        run.Frame();
+        Assert.Contains("QZ_Logger: Quenzil Games Plugins Logger: False", run.Lines);
+        Assert.DoesNotContain(run.Lines, line => line.Contains("Plugins Backup End"));
+    });
+
+    [Fact]
     public void A_failing_action_does_not_stop_those_behind_it() => Installation.SwitchOnOnce(run =>
     {
         run.StartFramework();

@@ -33,6 +33,26 @@ public class WebRequestTests
         Assert.Equal(cases.Order(), answers.Order());
     });
 
+    // The clock stands still once the frames stop, so no time-out can be what ends them.
+    [Fact]
+    public void Quitting_calls_off_every_request_and_worker_that_hangs() => Installation.SwitchOnOnce(run =>
+    {
+        using var web = new WebServer();
+        using var ntp = new TimeServer(DateTime.UnixEpoch) { Tamper = _ => null };
+        run.StartFramework();
+        NetworkUtil.WebRequest_Post(web.On("/silent", Reply.Silence), "", timeoutInSec: 0, null, "");
+        NetworkUtil.WebRequest_Post(web.On("/stalled", Reply.Bad["a stalled body"]), "", timeoutInSec: 0, null, "");
+        var worker = Errand.StartWorker(() => QZInternetThread.GetMillisFromNTPServer(ntp.Source, out _));
+        Errand.StartWorker(() => Errand.Sleep(60_000));
+        run.Frames(2);
+        Assert.Equal(3, Errand.Open.Count(errand => errand.Peer is not null));
+        Assert.True(worker.IsBackground);
+
+        run.Quit();
+        Assert.True(SpinWait.SpinUntil(() => !Errand.Open.Any(), TimeSpan.FromMinutes(1)));
+        Assert.Empty(run.TakeErrors());
+    });
+
     [Fact]
     public void A_file_counts_as_changed_unless_its_tag_matches_and_a_failed_download_keeps_it() => Installation.SwitchOnOnce(run =>
     {

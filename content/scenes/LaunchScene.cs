@@ -1,5 +1,3 @@
-using UISystem;
-
 namespace Hollowtide.Content;
 
 /// <summary>The scene in which the program starts: the title, the questions of a first launch, and the loading bar.</summary>
@@ -13,7 +11,7 @@ public static class LaunchScene
         var tap = root.AddChild("Tap").Add(new SoundSource { Clip = Sounds.Effects[(int)ClipType.TabClick] });
         var gate = root.AddChild(AgeGateScreen.Build(tap).Object);
         root.AddChild(Splash(gate).Object);
-        root.AddChild(Ui.Stage(null, Popups()));
+        root.AddChild(Ui.Stage(null, InformationPopups.TermsAndPages()));
         root.AddChild("Start-up").With(new UpdateDataSaveTechnique { sessionData = Records.Session }, new FirebaseRemoteConfigHandler
         {
             remoteData = Records.Remote,
@@ -22,11 +20,6 @@ public static class LaunchScene
             villianArray = [.. Enum.GetValues<Villain>().Select(who => new VillianLabelDetail(who, $"Price_{who}"))],
         });
     }
-
-    // From the front to the back.
-    private static PopupView[] Popups() =>
-    [
-    ];
 
     private static SplashScreenLoader Splash(SceneObject gate)
     {

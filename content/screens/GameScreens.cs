@@ -10,6 +10,8 @@ public static class GameScreens
     // From the front to the back: one that opens over another comes before it.
     private static PopupView[] Popups() =>
     [
+        new(PopupName.Exit, InformationPopups.Exit()),
+        new(PopupName.RateUs, InformationPopups.RateUs()),
         new(PopupName.OfflineEarning, ResultPopups.OfflineEarning()),
         new(PopupName.Challenges, ChallengeScreens.Popup()),
         new(PopupName.DailyChallenge, DailyScreens.Popup()),
@@ -20,5 +22,7 @@ public static class GameScreens
         new(PopupName.WicketBarFull, ResultPopups.WicketBarFull()),
         .. PrizePopups.All(),
         .. ShopPopups.All(),
+        .. InformationPopups.TermsAndPages(),
+        new(PopupName.About, InformationPopups.About()),
     ];
 }

@@ -1,5 +1,6 @@
 using AgeGate;
 using Hollowtide.Device;
+using UISystem;
 
 namespace Hollowtide.Harness;
 
@@ -47,6 +48,13 @@ public static class Launches
             for (var step = 0; step < (steps > 0 ? steps : 1 - steps); step++)
                 run.Tap(steps > 0 ? "Earlier" : "Later");
             run.Tap("Select");
+        }
+
+        public void AcceptTerms()
+        {
+            run.WaitFor(PopupName.Info);
+            run.Tap("I accept");
+            run.Tap("Accept");
         }
     }
 }

@@ -65,8 +65,7 @@ public sealed class AgeScroller : Component
     public void OnHyperlinBtnClick(string link)
     {
         PlayTap();
-        if (WebCall.ParseAddress(link) is { } address)
-            Runtime.Host.Shell.OpenAddress(address);
+        Links.Open(link);
     }
 
     protected override void OnWake()

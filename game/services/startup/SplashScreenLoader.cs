@@ -10,8 +10,7 @@ public sealed class SplashScreenLoader : Singleton<SplashScreenLoader>
 
     private bool isLoading;
 
-    public static bool AreTermsAccepted =>
-        EncryptedPrefs.GetInt(SaveKeys.HasAcceptedTerms) == 1 || ViewController.Instance.GetPopupIndex(PopupName.Info) < 0;
+    public static bool AreTermsAccepted => EncryptedPrefs.GetInt(SaveKeys.HasAcceptedTerms) == 1;
 
     public required string GameSceneName { get; init; }
 

@@ -8,6 +8,7 @@ public sealed class PopupGameOver : PopupEarnings
     private const string EarnedPrefix = "You earned <color=\"darkblue\"> ₹", EarnedSuffix = "\n</color>  this run";
     private const float SecondsBeforeTheReveal = 0.5f;
     private const float SecondsBeforeTheNextPopup = 1.5f;
+    private const int DeliveriesBetweenRatingPrompts = 7;
 
     private bool isLevelUp;
     private int resultsSinceInterstitial;
@@ -46,6 +47,8 @@ public sealed class PopupGameOver : PopupEarnings
         base.Hide();
         AdsManager.Instance.ShowBannerAd(BannerID.Ingame);
         AudioManager.Instance.PlayClip(ClipType.PanelClose);
+        if (!isLevelUp)
+            AskForARating();
         isLevelUp = false;
         OnCollect();
     }
@@ -108,6 +111,14 @@ public sealed class PopupGameOver : PopupEarnings
     {
         if (Session.GetSpecialPower(power) is > 0 and var held)
             Session.SetSpecialPower(power, held - 1);
+    }
+
+    private static void AskForARating()
+    {
+        if (EncryptedPrefs.GetInt(SaveKeys.DontShowMe) != 0 || Batsman.Instance.shotCount < DeliveriesBetweenRatingPrompts)
+            return;
+        ViewController.Instance.ShowPopup(PopupName.RateUs);
+        Batsman.Instance.shotCount = 0;
     }
 
     private static string ChooseTitle()

@@ -29,6 +29,7 @@ public sealed class LaunchTests
         {
             run.ShowTitle();
             run.ChooseAge(age);
+            run.AcceptTerms();
             run.WaitForGameScene();
             run.WaitFor(GameState.Ready);
             Assert.Equal((age, serverKind == "answering" ? 777 : 200, 24), (AgeGateManager.Age, Session.totalCash, Session.BallCount));

@@ -18,6 +18,7 @@ internal sealed class LaunchSet : GallerySet
         run.Wait(0.5f);
         var chosen = studio.Snap("a year chosen");
         run.Tap("Select");
+        run.AcceptTerms();
         run.WaitUntil(() => run.Sees("Loading"));
         SplashScreenLoader.Instance.progressBar.Value = 0.6f;
         studio.Sheet("gate", [gate, chosen, studio.Snap("loading")]);

@@ -1,0 +1,4 @@
+namespace Hollowtide;
+
+/// <summary>The page about licences.</summary>
+public sealed class PopupEULA : TextPage;

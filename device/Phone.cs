@@ -19,6 +19,7 @@ public static class Phone
         Toasts.Install();
         HousePlayer.Install();
         NotificationTray.Install();
+        SocialServices.Installed = new(new LocalProfile(), new LocalGamesService(), new LocalBoards());
     }
 
     /// <summary>Starts the game. Its first scene wakes in the next frame.</summary>

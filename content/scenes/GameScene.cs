@@ -12,7 +12,8 @@ public static class GameScene
         root.AddChild("Data").With(Records.NewHolder(), new GameEvents());
         root.AddChild(Sounds.NewPlayer());
         root.AddChild(Round());
-        root.AddChild(GameScreens.Build());
+        var stage = root.AddChild(GameScreens.Build());
+        root.AddChild("Leaderboards").With(BoardPopups.ClientFor(stage), new LeaderboardHandler());
         root.AddChild("Adverts").Add(new AdsManager());
         root.AddChild(Goals());
         root.AddChild("Timers").With(new TimeManager(), new LocalNotificationsHandler());

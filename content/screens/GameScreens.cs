@@ -24,5 +24,8 @@ public static class GameScreens
         .. ShopPopups.All(),
         .. InformationPopups.TermsAndPages(),
         new(PopupName.About, InformationPopups.About()),
+        new(PopupName.GooglePlayGames, BoardPopups.GamesService()),
+        new(PopupName.Settings, SettingsPopup.Build()),
+        new(PopupName.FacebookLeaderboard, BoardPopups.Ranks()),
     ];
 }

@@ -12,11 +12,11 @@ public sealed class Photo(SKImage image) : Picture(image.Width, image.Height)
     private bool IsReleased => image.Handle == 0;
 
     /// <summary>Null for bytes that are no picture, or one too large to hold.</summary>
-    public static Photo? Decode(ReadOnlySpan<byte> encoded)
+    public static Photo? Decode(ReadOnlySpan<byte> encoded, int longestSide = LongestSide)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = encoded.IsEmpty ? null : SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } })
+        if (codec is not { Info: { Width: > 0, Height: > 0 } size } || Math.Max(size.Width, size.Height) > longestSide)
             return null;
         using var bitmap = SKBitmap.Decode(codec);
         return bitmap is null ? null : new Photo(SKImage.FromBitmap(bitmap));

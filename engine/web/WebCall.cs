@@ -14,6 +14,9 @@ public sealed record WebCall(string? Address)
 
     public (string Name, string Value)[] Headers { get; init; } = [];
 
+    /// <summary>In bytes. A longer answer is an error.</summary>
+    public int LongestBody { get; init; } = 32 * 1024 * 1024;
+
     /// <summary>For the whole exchange, body included. 0 or less means the usual time.</summary>
     public double TimeoutSeconds
     {

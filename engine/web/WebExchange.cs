@@ -7,8 +7,6 @@ namespace Hollowtide.Engine;
 /// </summary>
 public sealed class WebExchange : IDisposable
 {
-    private const int LongestBody = 32 * 1024 * 1024;
-
     private static readonly Lazy<HttpClient> Local = new(() => NewClient(useProxy: false));
     private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
 
@@ -45,7 +43,7 @@ public sealed class WebExchange : IDisposable
                 return soFar with { Error = $"HTTP {soFar.Status} {response.ReasonPhrase}" };
             if (call.Method == HttpMethod.Head)
                 return soFar with { Body = [] };
-            await response.Content.LoadIntoBufferAsync(LongestBody, giveUp);
+            await response.Content.LoadIntoBufferAsync(call.LongestBody, giveUp);
             return soFar with { Body = await response.Content.ReadAsByteArrayAsync(giveUp) };
         }
         catch (Exception failure)

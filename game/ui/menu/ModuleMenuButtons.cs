@@ -37,6 +37,8 @@ public sealed class ModuleMenuButtons : Module
             Toast.Show(Toast.NoNetwork);
     }
 
+    public void GPGSLeaderBoard() => LeaderboardHandler.Instance.ShowLeaderBoard();
+
     public void OnDailyChallenge()
     {
         if (Preferences.GetInt(SaveKeys.NoInternet, 0) != 1)

@@ -40,6 +40,7 @@ public sealed class PopupGameOver : PopupEarnings
         UseUp(SpecialPowerType.CrazyBall);
         Helper.Execute(this, Reveal, SecondsBeforeTheReveal);
         PaceInterstitials();
+        RefreshTheBoards();
     }
 
     public override void Hide()
@@ -72,7 +73,11 @@ public sealed class PopupGameOver : PopupEarnings
             StartRoutine(Helper.CountOn(coinCount, Session.GetCoinCount()));
     }
 
-    protected override void OnSettled() => UseUp(SpecialPowerType.MagicalBat);
+    protected override void OnSettled()
+    {
+        UseUp(SpecialPowerType.MagicalBat);
+        SubmitTheBest();
+    }
 
     protected override void OnDoubled() => Session.Reward_double_Cap_value++;
 
@@ -111,6 +116,22 @@ public sealed class PopupGameOver : PopupEarnings
     {
         if (Session.GetSpecialPower(power) is > 0 and var held)
             Session.SetSpecialPower(power, held - 1);
+    }
+
+    private static void RefreshTheBoards()
+    {
+        if (!FacebookLeaderBoard.Instance.IsLogIn())
+            return;
+        FacebookLeaderBoard.Instance.FriendScores();
+        FacebookLeaderBoard.Instance.GetGlobalLeaderboard();
+    }
+
+    private static void SubmitTheBest()
+    {
+        var best = Session.GetHighestDistanceCovered();
+        if (FacebookLeaderBoard.Instance.IsLogIn())
+            FacebookLeaderBoard.Instance.SubmitScore(best);
+        LeaderboardHandler.AddScoreToLeaderboard(LeaderboardHandler.leaderboardID, best);
     }
 
     private static void AskForARating()

@@ -1,0 +1,22 @@
+namespace Hollowtide;
+
+// The bodies of the three requests. Their members are sent under these names and in this order.
+
+/// <summary>Asks for the board of all players.</summary>
+public sealed record GlobalClass(string apId, string packageName)
+{
+    public void PrintClass() => Log.Info($"app ID : {apId} Package name : {packageName}");
+}
+
+/// <summary>Asks for the board of the player and of the friends whose ids are listed, with commas between.</summary>
+public sealed record FriendsClass(string apId, string packageName, string friendList)
+{
+    /// <summary>Other people's ids stay out of the log.</summary>
+    public void PrintClass() => Log.Info($"app ID : {apId} Package name : {packageName}");
+}
+
+/// <summary>Submits a score, as decimal text.</summary>
+public sealed record SubmitScore(string packageName, string lan, string name, string point, string id)
+{
+    public void PrintClass() => Log.Info($"Package name : {packageName} lan {lan} name : {name} point : {point} id : {id}");
+}

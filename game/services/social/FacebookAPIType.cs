@@ -1,0 +1,10 @@
+namespace Hollowtide;
+
+/// <summary>The requests of the leaderboard server.</summary>
+public enum FacebookAPIType
+{
+    None,
+    Global,
+    Friends,
+    SubmitScore,
+}

@@ -1,0 +1,18 @@
+namespace Hollowtide;
+
+/// <summary>What the game needs of a games service. Every answer comes later, on the main thread, and says whether it went well.</summary>
+public interface IGamesService
+{
+    bool IsAuthenticated { get; }
+
+    void Activate(bool withDebugLog);
+
+    void Authenticate(Action<bool> answer);
+
+    void ReportScore(string leaderboardId, long score, Action<bool> answer);
+
+    /// <summary>Opens the service's own screen above the game.</summary>
+    void ShowLeaderboard(string leaderboardId);
+
+    void SignOut();
+}

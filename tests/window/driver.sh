@@ -54,6 +54,12 @@ chooses_an_age() {
     has_logged 'User Age is'
 }
 
+# Ticks the box and presses Accept, upon which start-up reads its values a second time.
+accepts_the_terms() {
+    click 173 634 && sleep 0.5 && click 270 707 && sleep 0.5
+    (($(grep -c 'Has fetched' "$data/log.txt") > 1))
+}
+
 # Any tap starts a delivery, and those that follow bounce the ball on.
 plays_a_delivery() { has_logged ' GameOver$' || { click 270 300 && false; }; }
 

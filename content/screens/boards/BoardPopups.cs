@@ -9,6 +9,8 @@ internal static class BoardPopups
         var global = Board(new ModuleGlobalLeaderboard { ItemsContainer = Rows(), ItemPrefab = NewRow });
         var (friendsTab, globalTab) = (Ui.Tab("Friends", icon: Icons.Friends), Ui.Tab("Global", icon: Icons.Globe));
         var boards = Ui.Column(Ui.Row(friendsTab, globalTab), Ui.Stack(friends, global).Sized(0, BoardRows.ListHeight));
+        if (FacebookLeaderBoard.Server == "")
+            boards.Holding(Ui.Paragraph("These boards are kept on this computer.", 18));
         var login = Ui.Button("Login", Tone.Green, icon: Icons.Player);
         var invitation = Ui.Column(
             Ui.Hero(Ui.Icon(Icons.Podium, 124)),

@@ -3,7 +3,7 @@ namespace Hollowtide.Content;
 /// <summary>What the rows of every board share.</summary>
 internal static class BoardRows
 {
-    public const float ListHeight = 452;
+    public const float ListHeight = 372;
 
     private static readonly Picture[] Medals = [Medal(Palette.Gold), Medal(Palette.Steel), Medal(Palette.Terracotta)];
     private static readonly string[] MedalPlaces = ["1", "2", "3"];

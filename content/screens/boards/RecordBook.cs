@@ -5,7 +5,7 @@ public static class RecordBook
 {
     public static Image Build(IReadOnlyList<Entry> entries, Action close)
     {
-        var list = Ui.List(BoardRows.ListHeight + 80, Ui.Column([.. entries.Select(Row)]).Spaced(6));
+        var list = Ui.List(BoardRows.ListHeight + 78, Ui.Column([.. entries.Select(Row)]).Spaced(6));
         if (entries.Count == 0)
             list.Holding(BoardRows.Vacancy(Ui.Paragraph("No records yet.\nGo and set one!", 24, isHeavy: true)));
         var card = Ui.Card(Ui.Title("Your records"), list, Ui.Paragraph("The best distances reached on this computer.", 18))

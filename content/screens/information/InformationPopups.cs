@@ -37,7 +37,7 @@ internal static class InformationPopups
     public static PopupExit Exit() => Ui.Popup<PopupExit>("Leave the game?", popup => Ui.Column(
         Ui.Hero(Ui.Icon(Icons.Stumps, 112)),
         Ui.Paragraph("Stumps for today?\nYour progress is saved.", 26, isHeavy: true),
-        Ui.Row(Ui.Button("Stay", Tone.Green, popup.onNo), Ui.Button("Leave", Tone.Red, popup.onYes, Icons.Door))));
+        Ui.Row(Ui.Button("Stay", Tone.Green, popup.onNo), Ui.Button("Leave", Tone.Red, popup.onYes, Icons.Door))).Spaced(20));
 
     private static PopupInfo Terms()
     {

@@ -3,11 +3,10 @@ namespace Hollowtide.Content;
 /// <summary>The pages of words. Every sentence here is a promise about the program: change it when the program changes.</summary>
 internal static class Pages
 {
-    private const float ListHeight = 500;
-
     public static PopupTermsConditions Terms() => WithBothLinks("Terms", new PopupTermsConditions
     {
         Content = Sections(
+            height: 430,
             Section(Icons.Gift, "Free to play", "Nothing in the game costs real money, and you need no account."),
             Section(Icons.CashPile, "Play money", "Cash, diamonds and prizes count only inside the game. They cannot be bought or sold."),
             Section(Icons.Home, "Yours to keep",
@@ -17,6 +16,7 @@ internal static class Pages
     public static PopupEULA Licence() => WithBothLinks("Licence", new PopupEULA
     {
         Content = Sections(
+            height: 430,
             Section(Icons.Bat, "Made for this game", "The town, the cast, the pictures and the music were all made for Hollowtide."),
             Section(Icons.Gear, "Open-source parts",
                 "The window, the drawing and some of the plumbing rest on open-source libraries, each under its own licence."),
@@ -29,9 +29,10 @@ internal static class Pages
         var popup = new PopupPrivacyPolicy
         {
             Content = Sections(
+                height: 508,
                 Section(Icons.Shield, "What it sends",
-                    "As shipped, nothing. Only if servers are named in settings.json does it send them things such as its id, "
-                    + "your scores and your profile's name."),
+                    "As shipped, nothing. If you name servers in settings.json, it talks to those, and tells them such things as "
+                    + "its id, your scores and your profile's name."),
                 Section(Icons.Page, "What it stores",
                     "Your progress, settings and scores, the age you gave, random ids, and a log of what the game did."),
                 Section(Icons.Home, "Where", "All in this folder. Delete it, and the game forgets you.").Holding(folder)),
@@ -42,6 +43,7 @@ internal static class Pages
     public static PopupDisclaimer Disclaimer() => Frame(new PopupDisclaimer
     {
         Content = Sections(
+            height: 408,
             Section(Icons.Video, "No real adverts", "The videos and banners are only tips about the game. Nobody pays for them."),
             Section(Icons.Friends, "All make-believe", "The town, its batsmen and its bowlers are invented. None is a real person."),
             Section(Icons.Ball, "Not quite cricket",
@@ -58,7 +60,7 @@ internal static class Pages
             "About us",
             Ui.Icon(Seaside.Postcard).Sized(0, 280).Holding(logo),
             popup.GameVersion_Text,
-            Ui.Paragraph("A sunny town by the sea, and a children's cricket team that hits the ball clean across it."),
+            Ui.Paragraph("A sunny town by the sea, and a children's cricket team that hits the ball clean across it.", 20),
             Ui.Plate(76, popup.DeviceId_Text.Sized(0, 52)),
             Ui.Paragraph("The id is random, and made for this installation.", 17)).WithClose();
     }
@@ -72,7 +74,8 @@ internal static class Pages
     private static Button Link(string caption, Action clicked) =>
         Ui.Pressable(caption, clicked, Ui.OnFace(Ui.Outlined(caption, 20))).On(Tone.Blue.Face).Sized(0, 56);
 
-    private static ScrollView Sections(params ReadOnlySpan<Component> sections) => Ui.List(ListHeight, Ui.Column(sections).Spaced(10));
+    private static ScrollView Sections(float height, params ReadOnlySpan<Component> sections) =>
+        Ui.List(height, Ui.Column(sections).Spaced(10));
 
     private static Layout Section(Picture icon, string heading, string words) =>
         Ui.Column(Ui.Row(Ui.Icon(icon, 40), Ui.Label(heading, 24, Anchor.Left)), Ui.Paragraph(words, 19, Anchor.Left))

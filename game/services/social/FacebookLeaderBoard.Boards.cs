@@ -10,6 +10,9 @@ public sealed partial class FacebookLeaderBoard
     private int? submittedScore;
     private int requestsUnderWay;
 
+    /// <summary>The base address, which is empty as shipped.</summary>
+    public static string Server => Settings.Text("leaderboardServer").TrimEnd('/');
+
     public required ModuleGlobalLeaderboard Global { get; init; }
 
     public required ModuleFriendsLeaderboard Friends { get; init; }
@@ -75,7 +78,7 @@ public sealed partial class FacebookLeaderBoard
 
     private void Post(FacebookAPIType type, string operation, object request, Action<string?> take)
     {
-        var (server, body) = (Settings.Text("leaderboardServer"), PlainJson.Write(request));
+        var body = PlainJson.Write(request);
         var conclude = UnlessStale<WebAnswer>(answer =>
         {
             if (answer.Error is not null)
@@ -86,8 +89,8 @@ public sealed partial class FacebookLeaderBoard
             Log.Info("Form upload complete!");
             take(answer.Text);
         });
-        var call = new WebCall($"{server.TrimEnd('/')}/qzgamesapi/{operation}") { Method = HttpMethod.Post, Body = body };
-        if (server == "")
+        var call = new WebCall($"{Server}/qzgamesapi/{operation}") { Method = HttpMethod.Post, Body = body };
+        if (Server == "")
             conclude(SocialServices.Installed.Boards.Answer(type, body));
         else
             StartRoutine(GetValue(call, conclude));

@@ -83,7 +83,8 @@ public sealed class LeaderboardTests
             server.RequestsTo(SubmitPath).Select(request => request.Body));
         Assert.Equal($$"""{"apId":"42",{{Package}}}""", server.RequestsTo(GlobalPath)[0].Body);
         Assert.Equal($$"""{"apId":"42",{{Package}},"friendList":"friend-a,friend-b"}""", server.RequestsTo(FriendsPath)[0].Body);
-        Assert.All(server.RequestsTo(SubmitPath), sent => Assert.Equal(("POST", "application/json"), (sent.Method, sent.Headers["Content-Type"])));
+        Assert.All(server.RequestsTo(SubmitPath), sent =>
+            Assert.Equal(("POST", "application/json"), (sent.Method, sent.Headers["Content-Type"])));
     }
 
     [Fact]
@@ -122,7 +123,8 @@ public sealed class LeaderboardTests
 
             void AskForTheGlobalBoard()
             {
-                run.Tap("Friends");
+                if (run.CanTap("Friends"))
+                    run.Tap("Friends");
                 run.Tap("Global");
                 run.Frame();
             }

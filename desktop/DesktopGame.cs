@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hollowtide.Device;
 
 namespace Hollowtide.Desktop;
@@ -13,8 +14,9 @@ public sealed class DesktopGame : IDisposable
     private SoundOutput? sound;
 
     /// <param name="windowHeight">Left out, the window is as tall as fits the display.</param>
+    /// <param name="seed">Left out, every launch has luck of its own.</param>
     /// <exception cref="CannotStartException">The folder or the display cannot be used.</exception>
-    public DesktopGame(string dataFolder, int? windowHeight = null)
+    public DesktopGame(string dataFolder, int? windowHeight = null, int? seed = null)
     {
         folder = DataFolder.Claim(dataFolder);
         window = GameWindow.Open(windowHeight);
@@ -25,7 +27,7 @@ public sealed class DesktopGame : IDisposable
         {
             DataFolder = folder.Path,
             Clock = TimeProvider.System,
-            Seed = System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
+            Seed = seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
             Shell = new DesktopShell(),
             SystemLanguage = SystemLanguage.Name,
             LoadsInBackground = true,
@@ -33,14 +35,26 @@ public sealed class DesktopGame : IDisposable
         Phone.LaunchGame();
     }
 
+    /// <summary>How long the latest frame spent on drawing and showing its picture.</summary>
+    public TimeSpan DrawingTime { get; private set; }
+
+    /// <summary>Returns once the graphics card has done all that it has been asked to.</summary>
+    public static void WaitForPicture() => Gl.Finish();
+
     public void PlayUntilQuit()
     {
-        var pacer = new FramePacer(window);
         RunFrame(0);
+        PlayUntil(() => false);
+    }
+
+    /// <summary>After the first frame: plays in step with the display, until the condition holds or the player quits.</summary>
+    public void PlayUntil(Func<bool> isOver)
+    {
+        using var pacer = new FramePacer(window);
 
         // Finding the sound card can be slow, so it waits until there is something to look at.
-        sound = SoundOutput.TryOpen();
-        while (!events.IsQuitWanted)
+        sound ??= SoundOutput.TryOpen();
+        while (!events.IsQuitWanted && !isOver())
         {
             if (!events.IsInBackground)
             {
@@ -93,6 +107,7 @@ public sealed class DesktopGame : IDisposable
 
     private void Draw()
     {
+        var began = Stopwatch.GetTimestamp();
         try
         {
             renderer.Draw(window.Screen);
@@ -102,5 +117,6 @@ public sealed class DesktopGame : IDisposable
             Log.Error(failure);
         }
         window.Present();
+        DrawingTime = Stopwatch.GetElapsedTime(began);
     }
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Hollowtide.Desktop;
 
 /// <summary>Keeps frames in step with the display, and sleeps between them where the display does not hold them back.</summary>
-internal sealed class FramePacer
+internal sealed class FramePacer : IDisposable
 {
     /// <summary>Sleep ends a little early, so that it never makes a frame miss the display's own beat.</summary>
     private const double ShareSlept = 0.97;
@@ -38,4 +38,6 @@ internal sealed class FramePacer
         owed -= seconds;
         return (float)seconds;
     }
+
+    public void Dispose() => SDL_GL_SetSwapInterval(0);
 }

@@ -10,7 +10,11 @@ public sealed class Run : IDisposable
     private const int RememberedLines = 5000;
 
     private readonly ConcurrentQueue<string> lines = new(), errors = new();
+    private readonly Action<float>? runFrame;
     private bool hasEnded;
+
+    /// <summary>Plays a game that another host has started, on that host's clock and shell, and with its way to run a frame.</summary>
+    public Run(Action<float> runFrame) : this(new FakeTimeProvider(), new RecordingShell()) => this.runFrame = runFrame;
 
     internal Run(FakeTimeProvider clock, RecordingShell shell)
     {
@@ -35,7 +39,10 @@ public sealed class Run : IDisposable
         Patience.WaitForErrands();
         FailOnErrors();
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Runtime.RunFrame(FrameSeconds, Draw);
+        if (runFrame is null)
+            Runtime.RunFrame(FrameSeconds, Draw);
+        else
+            runFrame(FrameSeconds);
     }
 
     public void Frames(int count)

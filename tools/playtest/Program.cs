@@ -3,6 +3,7 @@ using Hollowtide.Playtest;
 
 var commands = new RootCommand("Plays and photographs Hollowtide, for its developers.")
 {
+    BenchCommand.Create(),
     CareerCommand.Create(),
     GalleryCommand.Create(),
 };

@@ -70,7 +70,7 @@ public sealed class WebServer : Server
         await response.Body.WriteAsync(reply.Body, gone);
         if (reply.Delivery == Delivery.Stalled)
             await KeepWaiting(path).WaitAsync(gone);
-        for (var filler = new byte[64 * 1024]; reply.Delivery == Delivery.Endless;)
+        for (var filler = new byte[64 * 1024]; reply.Delivery == Delivery.Endless && request.Method != "HEAD";)
             await response.Body.WriteAsync(filler, gone);
     }
 }

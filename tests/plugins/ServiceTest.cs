@@ -1,0 +1,43 @@
+using SkiaSharp;
+using StandIn;
+
+namespace Hollowtide.Tests;
+
+/// <summary>An installation and a stand-in server, for the tests of one of the framework's clients.</summary>
+public abstract class ServiceTest : IDisposable
+{
+    protected Installation Installation { get; } = new();
+
+    protected WebServer Server { get; } = new();
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Installation.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static Reply Png(int side = 4)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        return new Reply(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+    }
+
+    /// <summary>Makes a request and gives its answer, of which there must be exactly one.</summary>
+    protected static T Await<T>(Run run, Action<Action<T>> ask)
+    {
+        var answers = new List<T>();
+        ask(answers.Add);
+        run.WaitUntil(() => answers.Count > 0, seconds: 60);
+        run.Frames(3);
+        return Assert.Single(answers);
+    }
+
+    /// <summary>One launch with the framework started, in long frames so that time-outs pass quickly.</summary>
+    protected void WithFramework(Action<Run> script) => Installation.SwitchOn(run =>
+    {
+        run.FrameSeconds = Runtime.LongestFrame;
+        run.StartFramework();
+        script(run);
+    });
+}

@@ -1,0 +1,9 @@
+namespace QZPlugins.Leaderboards;
+
+/// <summary>Whose scores a board holds.</summary>
+public enum LeaderBoardCategory
+{
+    GLOBAL,
+    FRIENDS,
+    COUNTRY,
+}

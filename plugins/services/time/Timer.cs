@@ -35,6 +35,9 @@ public class Timer
 
     public long CurrentTimeInSeconds => CurrentMilliSeconds / TimeSpan.MillisecondsPerSecond;
 
+    /// <summary>The time that the connectivity monitor found last. Main thread only.</summary>
+    public long CurrentRealTimeInMillis => QZInternet.Instance.CurrentRealTimeMillis;
+
     public DateTime CurrentDateTime => CurrentMilliSeconds is > 0 and var now ? Util.GetDateFromMillis(now) : WallClock.UtcNow;
 
     public void SetServerTimeInMillis(long timeInMillis, bool shouldForceUpdate)

@@ -22,7 +22,6 @@ public sealed class HousePlayer : Singleton<HousePlayer>
     private TipStrip? strip;
     private float secondsShown;
     private int nextTip;
-    private long closedInFrame = -1;
 
     public bool IsShowingCard => showing is not null;
 
@@ -43,11 +42,7 @@ public sealed class HousePlayer : Singleton<HousePlayer>
         var isVideo = adType == AdType.AD_REWARD_VIDEO;
         var card = new TipCard(Tips.All[nextTip++ % Tips.All.Count], isVideo ? VideoSeconds : null, () => Close(wasFinished: false));
         (showing, secondsShown) = ((card, closed, isVideo), 0);
-        Mount(card.Root, CardOrder);
-
-        // Subscribing last lets the card's own buttons see the pointer first.
-        Runtime.InputRead -= KeepInputFromTheGame;
-        Runtime.InputRead += KeepInputFromTheGame;
+        Mount(card.Root.With(new InputShield(() => Close(wasFinished: false))), CardOrder);
         return true;
     }
 
@@ -71,19 +66,11 @@ public sealed class HousePlayer : Singleton<HousePlayer>
     private void Mount(Component piece, int sortOrder) =>
         Object.AddChild(piece.With(new Canvas { Layer = InterfaceLayer.System, SortOrder = sortOrder }).Object);
 
-    private void KeepInputFromTheGame()
-    {
-        if (Input.WasKeyPressed(Key.Back))
-            Close(wasFinished: false);
-        if (IsShowingCard || closedInFrame == GameTime.Frame)
-            Input.Consume();
-    }
-
     private void Close(bool wasFinished)
     {
         if (showing is not var (card, closed, _))
             return;
-        (showing, closedInFrame) = (null, GameTime.Frame);
+        showing = null;
         card.Root.Object.Destroy();
         closed(wasFinished);
     }

@@ -13,5 +13,14 @@ internal static class DesktopHandlers
         PermissionHandlers.AddTo(table);
         AnalyticsHandlers.AddTo(table);
         NotificationHandlers.AddTo(table);
+        DialogHandlers.AddTo(table);
+        ProgressBarHandlers.AddTo(table);
+        BackgroundHandlers.AddTo(table);
+
+        // A desktop has no home screen, so no shortcut ever launches the program; nor does it know where it stands.
+        table.Class(QZNativeShortcutIconUtil.CLASS_SHORTCUTS)
+            .Always("getClickedShortIconId", "")
+            .Ignores("setDynamicShortcut", "resetClickedShortIconValueInPref");
+        table.Class(AndroidLocation.CLASS_LOCATION_SERVICE).Ignores("startLocationUpdates");
     }
 }

@@ -38,7 +38,7 @@ public class NativeBridgeTests
     {
         run.StartFramework();
         Type[] callers = [typeof(DeviceInfoManager), typeof(AndroidNativeManager), typeof(AndroidPermissionUtil),
-            typeof(QZPushNotification), typeof(QZPluginsCPPManager)];
+            typeof(QZPushNotification), typeof(QZPluginsCPPManager), typeof(QZNativeShortcutIconUtil)];
         foreach (var operation in callers.SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static)))
             if (operation.GetParameters().All(parameter => parameter.ParameterType == typeof(string))
                 && !operation.Name.Contains("Static"))

@@ -6,7 +6,7 @@ namespace QZPlugins;
 /// <summary>
 /// The framework's root component: it hosts the framework's routines, raises its pause event, and fronts the remote data.
 /// </summary>
-public abstract class PluginsManager : Component
+public abstract class PluginsManager : Component, IMessageReceiver
 {
     public const string NAME_QZ_PLUGINS_MANAGER = "QZPluginManager";
     public const string FILE_NAME_QZ_PLUGINS_CONFIG = "QZPluginsConfig.txt";
@@ -73,6 +73,24 @@ public abstract class PluginsManager : Component
     public abstract object? LoadAssetBundle(string bundle, string name, Type type);
 
     protected abstract void DisableJNILogs_Native();
+
+    public static void OnAndroidNativeDialogClicked(string data)
+    {
+        QZPluginsLogs.Log("OnAndroidNativeDialogClicked->>data: " + data);
+        AndroidUtil.InvokeNativeDialogCallback(data switch
+        {
+            "positive" => DialogButton.POSITIVE,
+            "negative" => DialogButton.NEGATIVE,
+            "neutral" => DialogButton.NEUTRAL,
+            _ => DialogButton.NONE,
+        });
+    }
+
+    void IMessageReceiver.Receive(string message, string text)
+    {
+        if (message == nameof(OnAndroidNativeDialogClicked))
+            OnAndroidNativeDialogClicked(text);
+    }
 
     protected override void OnWake()
     {

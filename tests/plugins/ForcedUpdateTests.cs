@@ -57,7 +57,8 @@ public sealed class ForcedUpdateTests : ServiceTest
         Resources.Mount("force_update_data.json",
             Encoding.UTF8.GetBytes(Settings($"LocalizationFileUrl:'{texts}',Images:{{top:'{picture}'}}")));
         Server.On("/texts", Reply.Text("Key,French,English\r\ntitle,Vite,\"New, \"\"shiny\"\"\"\nshort,Court\n")
-            with { Headers = [("ETag", "\"a1\"")] });
+            with
+        { Headers = [("ETag", "\"a1\"")] });
         Assert.False(Check().IsVersionChanged);
         Server.On("/picture", Png());
         Assert.NotNull(Check().GetImage());

@@ -67,10 +67,13 @@ public sealed class WebServer : Server
         response.StatusCode = reply.Status;
         foreach (var (name, value) in reply.Headers)
             response.Headers[name] = value;
+        // With no body to wait for, the client would send its next request down a connection that is still being held up.
+        if (request.Method == "HEAD")
+            return;
         await response.Body.WriteAsync(reply.Body, gone);
         if (reply.Delivery == Delivery.Stalled)
             await KeepWaiting(path).WaitAsync(gone);
-        for (var filler = new byte[64 * 1024]; reply.Delivery == Delivery.Endless && request.Method != "HEAD";)
+        for (var filler = new byte[64 * 1024]; reply.Delivery == Delivery.Endless;)
             await response.Body.WriteAsync(filler, gone);
     }
 }

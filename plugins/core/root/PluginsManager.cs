@@ -72,8 +72,6 @@ public abstract class PluginsManager : Component, IMessageReceiver
     /// <param name="bundle">A folder of the packaged resources.</param>
     public abstract object? LoadAssetBundle(string bundle, string name, Type type);
 
-    protected abstract void DisableJNILogs_Native();
-
     public static void OnAndroidNativeDialogClicked(string data)
     {
         QZPluginsLogs.Log("OnAndroidNativeDialogClicked->>data: " + data);
@@ -91,6 +89,8 @@ public abstract class PluginsManager : Component, IMessageReceiver
         if (message == nameof(OnAndroidNativeDialogClicked))
             OnAndroidNativeDialogClicked(text);
     }
+
+    protected abstract void DisableJNILogs_Native();
 
     protected override void OnWake()
     {

@@ -23,7 +23,8 @@ public static class GameScene
     {
         var banner = ChallengeScreens.Banner();
         return new SceneObject("Goals")
-            .With(new ChallengesHandler { allchallengeData = Records.Session._ChallengeData, nonIntrusivePopup = banner }, new WordCollectionManager())
+            .With(new ChallengesHandler { allchallengeData = Records.Session._ChallengeData, nonIntrusivePopup = banner })
+            .With(new WordCollectionManager())
             .With(banner.Object, DailyScreens.Banner().Object);
     }
 
@@ -33,8 +34,8 @@ public static class GameScene
         var leather = MatchBall.NewLeather();
         var ball = MatchBall.Build(leather);
         return new SceneObject("Round").With(Daylight.NewSky()).With(
-            FollowCamera.Build(ball.Object), ball.Object, CricketGround.Build(), Road.Build(),
-            Pitch.BatsmansEnd(), Pitch.BowlersEnd(ball, leather), Pitch.Meter(), Spawners.Build(), WorldEffects.Build(),
+            FollowCamera.Build(ball.Object, Pitch.Meter()), ball.Object, CricketGround.Build(), Road.Build(),
+            Pitch.BatsmansEnd(), Pitch.BowlersEnd(ball, leather), Spawners.Build(), WorldEffects.Build(),
             BagOnTheGrass.Build(), Cues.Build());
     }
 }

@@ -32,7 +32,7 @@ public sealed class MeterDial : Component
 
         // Flattened, for the dial is seen from the side and its layers must not slide over one another.
         Dial.LocalScale = new Vector3(1, 1, 0.1f) * (radius * Math.Max(0.01f, isWanted ? Curves.Overshoot(shown) : shown));
-        Hand.LocalAngles = new Vector3(0, 0, -Needle.Angles.Y);
+        Hand.LocalAngles = new Vector3(0, 0, -Needle.LocalAngles.Y);
         var isPerfect = SpeedometerHandler.ShotFor(SpeedometerHandler.Instance.DirectionValue) == Shot.Perfect;
         gleam = isPerfect ? 1 : Math.Max(0, gleam - GameTime.Delta / SecondsOfGleam);
         Star.LocalScale = new Vector3(1 + 0.6f * gleam);

@@ -35,7 +35,7 @@ public sealed class ShotMeter
 
     public SceneObject Root { get; }
 
-    /// <summary>Unseen, and turned about the world's upright axis.</summary>
+    /// <summary>Unseen, and turned about the meter's upright axis.</summary>
     public SceneObject Needle { get; } = new("Needle");
 
     /// <summary>The head of the hand, which swells at a tap.</summary>

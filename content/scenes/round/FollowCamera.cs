@@ -3,11 +3,12 @@ namespace Hollowtide.Content;
 /// <summary>The camera, which waits behind the batsman and then follows the ball.</summary>
 internal static class FollowCamera
 {
-    public static SceneObject Build(SceneObject ball)
+    /// <param name="meter">Rides on the camera, so that a shake does not move it in the view.</param>
+    public static SceneObject Build(SceneObject ball, SceneObject meter)
     {
         var rig = new SceneObject("Follow camera");
-        var start = rig.AddChild(new SceneObject("Start") { LocalPosition = new Vector3(0.3f, 7, -12), LocalAngles = new Vector3(14, 0, 0) });
-        var camera = rig.AddChild("Camera");
+        var start = rig.AddChild(new SceneObject("Start") { LocalPosition = new(0.3f, 7, -12), LocalAngles = new(14, 0, 0) });
+        var camera = rig.AddChild("Camera").With(meter);
         camera.With(
             new Camera(),
             new Letterboxing { fixedHorizontalFOV = 62 },

@@ -1,7 +1,7 @@
 namespace Hollowtide;
 
 /// <summary>The needle of the shot meter. It swings about its mount's up axis while the round is ready, and the tap freezes it.</summary>
-public sealed class SpeedometerHandler : Singleton<SpeedometerHandler>
+public sealed partial class SpeedometerHandler : Singleton<SpeedometerHandler>
 {
     /// <summary>How far the reading may be from the centre for each kind of shot.</summary>
     public const float PerfectZone = 1, BetterZone = 5;
@@ -39,18 +39,13 @@ public sealed class SpeedometerHandler : Singleton<SpeedometerHandler>
     /// <summary>The arrow's pulse. It runs the swing's clock out, so the needle turns round when the next swing begins.</summary>
     public IEnumerator<Wait> DoEffect()
     {
+        elapsedTime = SlowedHalfSwingSeconds;
         var from = arrowObject.LocalScale;
-        for (elapsedTime = 0; elapsedTime < PulseSeconds; elapsedTime += GameTime.Delta)
-        {
-            arrowObject.LocalScale = Vector3.Lerp(from, new Vector3(PulseScale), elapsedTime / PulseSeconds);
-            yield return Wait.NextFrame;
-        }
-        yield return Wait.NextFrame;
-        for (elapsedTime = 0; elapsedTime < SettleSeconds; elapsedTime += GameTime.Delta)
-        {
-            arrowObject.LocalScale = Vector3.Lerp(from, Vector3.One, elapsedTime / SettleSeconds);
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.For(Blend(PulseSeconds, PulseScale));
+        yield return Wait.For(Blend(SettleSeconds, 1));
+
+        Routine Blend(float seconds, float scale) =>
+            StartRoutine(Helper.Over(seconds, share => arrowObject.LocalScale = Vector3.Lerp(from, new Vector3(scale), share)));
     }
 
     protected override void OnStart() => original = rotation = lastRotation = Object.LocalRotation;

@@ -49,8 +49,8 @@ public sealed class BallerControlling : Component
     }
 
     /// <summary>Each step starts from where the last one ended, so the run eases into its end.</summary>
-    public IEnumerator<Wait> TakeRun() =>
-        Helper.Over(RunUpSeconds, share => Object.Position = Vector3.Lerp(Object.Position, Baller.Instance.BallerDestinationPos.Position, share));
+    public IEnumerator<Wait> TakeRun() => Helper.Over(
+        RunUpSeconds, share => Object.Position = Vector3.Lerp(Object.Position, Baller.Instance.BallerDestinationPos.Position, share));
 
     public IEnumerator<Wait> ThrowBallRoutine()
     {
@@ -115,10 +115,10 @@ public sealed class BallerControlling : Component
         TakeTheBall();
     }
 
-    /// <summary>Stands on the mark and holds the ball, unless it is in play or lies waiting for its result.</summary>
+    /// <summary>Stands on the mark and holds the ball, unless it is in play or still lies in front of the camera.</summary>
     internal void TakeTheBall()
     {
-        if (Data.Session.CurrentState() is not (GameState.None or GameState.Ready))
+        if (Data.Session.IsDeliveryUnderWay || CameraManager.Instance.startCamera)
             return;
         Object.Position = Baller.Instance.BallerInitialPos.Position;
         Ball._rigidbody.IsKinematic = true;
@@ -154,5 +154,8 @@ public sealed class BallerControlling : Component
 
     // Each physics step applies its gravity before it moves the ball, which flies as if it had left half a step's fall slower.
     private void LayCollectibles(Vector3 launchVelocity) => ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(
-        initialBallPos, launchVelocity + Physics.Gravity * (GameTime.Step / 2), PlottingStep, launchVelocity.Length() / SpeedPerPlottedSecond);
+        start: initialBallPos,
+        startVelocity: launchVelocity + Physics.Gravity * (GameTime.Step / 2),
+        timestep: PlottingStep,
+        maxTime: launchVelocity.Length() / SpeedPerPlottedSecond);
 }

@@ -5,8 +5,8 @@ using System.Runtime.Loader;
 namespace Hollowtide.Harness;
 
 /// <summary>
-/// Carries values into another copy of our assemblies. A value of one of our types gets a twin there, field for field;
-/// any other value is the same on both sides and is simply shared.
+/// Carries values into another copy of our assemblies. A value of one of our types gets a twin there, field for field, and so does
+/// an array of calls or of such values; any other value is the same on both sides and is simply shared.
 /// </summary>
 internal sealed class Ferry(AssemblyLoadContext destination)
 {
@@ -23,7 +23,7 @@ internal sealed class Ferry(AssemblyLoadContext destination)
         if (value is Delegate call)
             return Delegate.Combine([.. call.GetInvocationList().Select(CarryCall)]);
         var type = Twin(value.GetType());
-        if (type == value.GetType())
+        if (type == value.GetType() && !HoldsOurs(value))
             return value;
         if (value is Enum member)
             return Enum.ToObject(type, Convert.ToInt64(member));
@@ -42,6 +42,9 @@ internal sealed class Ferry(AssemblyLoadContext destination)
         objects.ForEach(pair => back.twins[pair.Value] = pair.Key);
         objects.ForEach(pair => back.Fill(pair.Key, pair.Value));
     }
+
+    private bool HoldsOurs(object value) => value is object?[] items
+        && items.Any(item => item is Delegate || (item is not null && (Twin(item.GetType()) != item.GetType() || HoldsOurs(item))));
 
     private void Fill(object twin, object value)
     {

@@ -26,7 +26,13 @@ public static class Records
         villainUnlockedString = "VillainUnlocked",
         upgradeLevelString = ["PowerLevel", "SpeedLevel", "BounceLevel", "OfflineLevel"],
         offlineEarningTimeThreshold = 1,
-        _ChallengeData = new() { NumberOfChallengeMustBeVisible = 3, NewChallenegeWaitTime = 0.25f, BallCount = Balls.Count, gameDatabase = new() },
+        _ChallengeData = new()
+        {
+            NumberOfChallengeMustBeVisible = 3,
+            NewChallenegeWaitTime = 0.25f,
+            BallCount = Balls.Count,
+            gameDatabase = new(),
+        },
     };
 
     public static RemoteData Remote { get; } = new()

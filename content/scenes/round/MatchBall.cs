@@ -11,7 +11,8 @@ internal static class MatchBall
     {
         var ball = new SceneObject("Ball");
         var streak = new Trail { Width = 0.55f, Seconds = 0.12f, Colour = Palette.White with { A = 0.85f }, Enabled = false };
-        ball.AddChild("Look").With(new Model(Balls.Mesh) { Material = leather, Shadow = Shadow.Spot }, streak, new BallLook { Streak = streak });
+        ball.AddChild("Look")
+            .With(new Model(Balls.Mesh) { Material = leather, Shadow = Shadow.Spot }, streak, new BallLook { Streak = streak });
         return ball.Add(new BallScript
         {
             _rigidbody = ball.Add(new Body { Radius = Radius, IsKinematic = true, MaxAngularSpeed = FastestSpin }),

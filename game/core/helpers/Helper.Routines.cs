@@ -76,14 +76,16 @@ public static partial class Helper
         float Jitter(bool moves) => moves ? Dice.Between(-magnitude, magnitude) : 0;
     }
 
-    public static IEnumerator<Wait> SmoothMove(SceneObject transform, Vector3 fromPos, Vector3 toPos, float duration, IEnumerable<Action>? myActions) =>
+    public static IEnumerator<Wait> SmoothMove(
+        SceneObject transform, Vector3 fromPos, Vector3 toPos, float duration, IEnumerable<Action>? myActions) =>
         Tween(duration, share => transform.Position = Vector3.Lerp(fromPos, toPos, share), myActions);
 
     // Steps to a share of exactly 1, then runs the actions.
-    private static IEnumerator<Wait> Tween(float duration, Action<float> step, IEnumerable<Action>? then = null) => Over(duration, step, () =>
-    {
-        step(1);
-        foreach (var action in then ?? [])
-            action();
-    });
+    private static IEnumerator<Wait> Tween(float duration, Action<float> step, IEnumerable<Action>? then = null) =>
+        Over(duration, step, () =>
+        {
+            step(1);
+            foreach (var action in then ?? [])
+                action();
+        });
 }

@@ -25,7 +25,8 @@ public static partial class Helper
         source + (target - source) * Maths.Clamp01(1 - MathF.Pow(smoothing, dt));
 
     /// <summary>Blends two angles in degrees the short way round.</summary>
-    public static float LerpAngleUnclamped(float a, float b, float t) => a + t * (FullTurn(b - a) is var turn && turn > 180 ? turn - 360 : turn);
+    public static float LerpAngleUnclamped(float a, float b, float t) =>
+        a + t * (FullTurn(b - a) is var turn && turn > 180 ? turn - 360 : turn);
 
     private static float FullTurn(float degrees) => degrees - MathF.Floor(degrees / 360) * 360;
 }

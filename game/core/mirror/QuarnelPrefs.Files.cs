@@ -67,6 +67,7 @@ public static partial class QuarnelPrefs
             return;
         var cipher = new LineCipher(password);
         string[] lines = [.. Section(IntSection, Ints), .. Section(FloatSection, Floats), .. Section(StringSection, Strings)];
+        OnDisk(() => Directory.CreateDirectory(PathToSave));
         OnDisk(() => Files.Write(SavePath, string.Concat(lines.Select(line => cipher.Crypt(line) + "\n"))));
     }
 
@@ -123,7 +124,8 @@ public static partial class QuarnelPrefs
             take([.. File.ReadAllLines(path).Select(cipher.Decrypt)]);
             return true;
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException or CryptographicException || Files.IsDiskFailure(failure))
+        catch (Exception failure)
+            when (failure is FormatException or OverflowException or CryptographicException || Files.IsDiskFailure(failure))
         {
             Files.SetAside(path);
             return false;

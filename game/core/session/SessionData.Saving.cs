@@ -16,7 +16,8 @@ public sealed partial class SessionData
         SaveKeys.ResetData, SaveKeys.LastSpinTimer, SaveKeys.LastBagTimer, SaveKeys.IsSpinAvailable, SaveKeys.IsBagAvailable,
     ];
 
-    private static readonly string[] KeysZeroedByReset = [SaveKeys.BagCount, SaveKeys.SwipeTuts, SaveKeys.CheckedTut, SaveKeys.LaunchedFirst];
+    private static readonly string[] KeysZeroedByReset =
+        [SaveKeys.BagCount, SaveKeys.SwipeTuts, SaveKeys.CheckedTut, SaveKeys.LaunchedFirst];
 
     public required string totalCashString { get; init; }
 

@@ -21,7 +21,8 @@ public sealed class DrawX : Component
         from corner in Enumerable.Range(0, 8)
         select (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)) * size);
 
-    public static void Sphere(Vector3 pos, float radius, int resolution, Colour col) => SphereRot(pos, radius, resolution, Vector3.Zero, col);
+    public static void Sphere(Vector3 pos, float radius, int resolution, Colour col) =>
+        SphereRot(pos, radius, resolution, Vector3.Zero, col);
 
     /// <summary>Three closed rings, one in each of the sphere's own planes.</summary>
     public static void SphereRot(Vector3 pos, float radius, int resolution, Vector3 rot, Colour col) => Record(spheres, col, pos, rot,

@@ -63,7 +63,8 @@ public sealed class GameWorldEffects : RoundWatcher<GameWorldEffects>
     {
         distanceMarker.Active = dottedLine.Active = true;
         dottedLine.Position = BallPosition with { X = 0 } + LineBelowBall;
-        StartRoutine(Helper.Over(LineSeconds, share => dottedLine.LocalScale = new Vector3(1, 1, share), () => dottedLine.LocalScale = Vector3.One));
+        StartRoutine(Helper.Over(
+            LineSeconds, share => dottedLine.LocalScale = new Vector3(1, 1, share), () => dottedLine.LocalScale = Vector3.One));
         distanceMarker.Children[1].Active = Data.Session.IsHighScore();
         StartRoutine(Helper.Over(MarkerSeconds, share =>
             distanceMarker.Position = BallPosition + Vector3.Lerp(MarkerFrom, MarkerTo, Maths.Clamp01(markerCurve(share)))));

@@ -16,7 +16,8 @@ public sealed class ShotEffectManager : Singleton<ShotEffectManager>
         if (shotType != Shot.Perfect)
             return;
         PlaySlowMo(PerfectDuration);
-        Helper.Execute(this, () => StartRoutine(Helper.Shake(CameraObject, ShakeSeconds, ShakeMagnitude, Helper.Axis.XY, true)), ShakeDelay);
+        var shake = Helper.Shake(CameraObject, ShakeSeconds, ShakeMagnitude, Helper.Axis.XY, usePause: true);
+        Helper.Execute(this, () => StartRoutine(shake), ShakeDelay);
     }
 
     public void PlaySlowMo(float Duration)

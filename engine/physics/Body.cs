@@ -101,13 +101,14 @@ public sealed class Body : Listed<Body>
         rotation = lastRotation = Object.Rotation;
     }
 
+    // The ground comes last, so that it has the last word when something drives over the body and presses it down.
     private void FindNearby()
     {
         var region = Bounds.Around(position, new Vector3(Velocity.Length() * GameTime.Step + Radius + 1));
         nearby.Clear();
         foreach (var collider in Collider.Running)
             if (collider.Bounds.Overlaps(region))
-                nearby.Add(collider);
+                nearby.Insert(collider is GroundCollider ? nearby.Count : 0, collider);
     }
 
     // Something that moves by its own code may have run into the body.

@@ -54,6 +54,20 @@ public class PhysicsTests
         Assert.Equal(0.25, ball.Position.Y, 0.02);
     });
 
+    [Fact]
+    public void A_ball_that_is_run_over_stays_above_the_ground() => Installation.SwitchOnOnce(run =>
+    {
+        Solid(Scenes.Root, "ground", default, new GroundCollider());
+        var car = Solid(Scenes.Root, "car", new(0, 1.5f, -10), new BoxCollider { Size = new(4, 3, 8) });
+        var (ball, met) = Ball(new(0, 0.26f, 0), default);
+        for (var frame = 0; frame < 30; frame++, run.Frame())
+        {
+            car.Position += Vector3.UnitZ;
+            Assert.Equal(0.25, ball.Position.Y, 0.02);
+        }
+        Assert.Single(met, "began car");
+    });
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.2f)]

@@ -1,3 +1,5 @@
+using UISystem;
+
 namespace Hollowtide.Content;
 
 /// <summary>The scene in which the game is played.</summary>
@@ -14,6 +16,7 @@ public static class GameScene
         root.AddChild(Round());
         var stage = root.AddChild(GameScreens.Build());
         root.AddChild("Leaderboards").With(BoardPopups.ClientFor(stage), new LeaderboardHandler());
+        root.AddChild(LessonScreens.Build(stage.Get<ViewController>()));
         root.AddChild("Adverts").Add(new AdsManager());
         root.AddChild(Goals());
         root.AddChild("Timers").With(new TimeManager(), new LocalNotificationsHandler());

@@ -15,6 +15,7 @@ public static class GameScreens
         new(PopupName.OfflineEarning, ResultPopups.OfflineEarning()),
         new(PopupName.Challenges, ChallengeScreens.Popup()),
         new(PopupName.DailyChallenge, DailyScreens.Popup()),
+        new(PopupName.SwipeControl, SwipePopup.Build()),
         new(PopupName.LevelUp, ResultPopups.LevelUp()),
         new(PopupName.GameOver, ResultPopups.GameOver()),
         new(PopupName.NoEnoughBalls, ResultPopups.NoEnoughBalls()),

@@ -27,6 +27,15 @@ public static class Interface
     public static Control? ControlAt(Vector2 point) =>
         BlockerAt(point) is { } blocker && Control.Around(blocker.Object) is { IsUsable: true } control ? control : null;
 
+    /// <summary>Where an object's first element is in the view; null while it is not shown.</summary>
+    public static SKRect? BoundsOf(SceneObject piece)
+    {
+        foreach (var placed in Arrange())
+            if (placed.Element.Object == piece)
+                return placed.Bounds;
+        return null;
+    }
+
     internal static Element? BlockerAt(Vector2 point)
     {
         var all = Arrange();

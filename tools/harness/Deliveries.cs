@@ -36,7 +36,8 @@ public static class Deliveries
             run.WaitUntil(() =>
             {
                 (var next, last) = (2 * meter.DirectionValue - last, meter.DirectionValue);
-                return next != last && Math.Abs(next - reading) < 0.3f && !Interface.IsPointerOverControl;
+                var isAimed = TutorialsHandler.Instance.fixArrowForPerfect ? next == 0 : next != last && Math.Abs(next - reading) < 0.3f;
+                return isAimed && (!Interface.IsPointerOverControl || run.LessonShown is Lesson.BatSwing or Lesson.PerfectHit);
             }, what: "the needle, and a clear view of the pitch");
             run.Tap(OpenGround);
             run.FrameSeconds = frameSeconds;
@@ -44,11 +45,13 @@ public static class Deliveries
                 throw new InvalidOperationException($"The tap started no delivery. In sight: {string.Join(" | ", run.Texts())}");
         }
 
-        /// <summary>Follows the delivery until the ball is at rest, bouncing it at its first landings.</summary>
+        /// <summary>Follows the delivery until the ball is at rest, bouncing it at its first landings and obeying any lesson.</summary>
         /// <param name="watch">Called before every frame.</param>
         public void FinishDelivery(int taps = 0, Action? watch = null) => run.WaitUntil(() =>
         {
             watch?.Invoke();
+            if (TutorialsHandler.IsTeaching)
+                run.FollowLesson();
             if (Batsman.Instance.MayBounce && Batsman.TapsInADelivery - Batsman.Instance.TapCount < taps)
             {
                 Input.QueuePress(OpenGround);

@@ -40,6 +40,13 @@ public sealed class Installation(int seed = 1) : IDisposable
         script(run);
     });
 
+    /// <summary>As <see cref="Launch"/>, but the player knows only the lessons that earlier launches have taught.</summary>
+    public void LaunchAsNewPlayer(Action<Run> script) => SwitchOn(run =>
+    {
+        run.LaunchAsNewPlayer();
+        script(run);
+    });
+
     /// <summary>As <see cref="Launch"/>, but starts only the engine and the phone, with an empty scene.</summary>
     public void SwitchOn(Action<Run> script)
     {

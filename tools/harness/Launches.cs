@@ -11,15 +11,30 @@ public static class Launches
 
     extension(Run run)
     {
-        /// <summary>Starts the game as an adult who has accepted the terms, and returns after the game scene's first frame.</summary>
+        /// <summary>Starts as an adult who has accepted the terms and knows every lesson. Returns after the game scene's first frame.</summary>
         public void LaunchGame()
         {
             EncryptedPrefs.SetInt(SaveKeys.ResetData, 1);
             EncryptedPrefs.SetInt(SaveKeys.HasAcceptedTerms, 1);
+            EncryptedPrefs.SetInt(SaveKeys.SwipeTuts, 1);
+            foreach (var lesson in Enum.GetValues<Lesson>())
+                lesson.MarkLearnt();
             if (!AgeGateManager.IsAgeKnown)
                 AgeGateManager.Age = AdultAge;
             run.ShowTitle();
             run.WaitForGameScene();
+        }
+
+        /// <summary>As <see cref="LaunchGame"/>, but nothing is written for the player, who answers what is asked by pointer.</summary>
+        public void LaunchAsNewPlayer()
+        {
+            run.ShowTitle();
+            run.WaitUntil(() =>
+            {
+                if (run.CanTap("Earlier") && !AgeGateManager.IsAgeKnown)
+                    run.ChooseAge((int)AdultAge);
+                return Data.Current is not null;
+            }, what: "the game scene");
         }
 
         /// <summary>Starts the game with nothing answered for the player, and returns after the launch scene's first frame.</summary>

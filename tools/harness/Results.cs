@@ -5,8 +5,7 @@ namespace Hollowtide.Harness;
 /// <summary>Deals with the popups between deliveries.</summary>
 public static class Results
 {
-    // Longer than any pause between one popup's closing and the next one's opening.
-    private const float QuietSeconds = 0.5f;
+    private const float SecondsToSlideIn = 0.5f;
 
     extension(Run run)
     {
@@ -18,25 +17,11 @@ public static class Results
         public void WaitFor(PopupName popup)
         {
             run.WaitUntil(() => run.OpenPopups().Contains(popup), what: $"the popup {popup}");
-            run.Wait(QuietSeconds);
+            run.Wait(SecondsToSlideIn);
         }
 
-        /// <summary>Collects whatever is offered and backs out of any other popup, until the next delivery can begin.</summary>
-        public void CollectResult()
-        {
-            var busyAt = GameTime.RealElapsed;
-            run.WaitUntil(() =>
-            {
-                var open = run.OpenPopups();
-                if (open is [PopupName.GameOver or PopupName.OfflineEarning, ..] && run.CanTap("Collect ₹"))
-                    run.Tap("Collect ₹");
-                else if (open is [not (PopupName.GameOver or PopupName.OfflineEarning or PopupName.LevelUp), ..])
-                    run.Press(Key.Back);
-                if (open is not [] || Data.Session.CurrentState() != GameState.Ready)
-                    busyAt = GameTime.RealElapsed;
-                return GameTime.RealElapsed > busyAt + QuietSeconds;
-            }, what: "the way back to Ready");
-        }
+        /// <summary>Collects the result, and goes through whatever follows it.</summary>
+        public void CollectResult() => run.GetReadyToBowl();
 
         /// <summary>Ends a delivery of that length without playing it, for when only its result matters.</summary>
         public void EndDeliveryAt(int metres)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Hollowtide.Content;
 
 /// <summary>Holds the meter's dial in its corner of the view until the ball is struck, and turns its hand with the needle.</summary>
@@ -18,6 +20,11 @@ public sealed class MeterDial : Component
     /// <summary>Swells while the needle promises a Perfect shot.</summary>
     public required SceneObject Star { get; init; }
 
+    /// <summary>The part of the view that the dial and its star take up.</summary>
+    public static SKRect Area => new(Pivot.X - Radius, Pivot.Y - 1.32f * Radius, Pivot.X + Radius, Pivot.Y + 0.18f * Radius);
+
+    private static Vector2 Pivot => new(View.Size.X * PivotAcross, View.Size.Y - PivotAboveBottom);
+
     protected override void OnLateFrame()
     {
         var isWanted = Data.Session.CurrentState() is GameState.Ready or GameState.Bowling;
@@ -25,10 +32,9 @@ public sealed class MeterDial : Component
         Dial.Active = shown > 0;
         if (!Dial.Active || Camera.Main is not { } camera)
             return;
-        var pivot = new Vector2(View.Size.X * PivotAcross, View.Size.Y - PivotAboveBottom);
-        Dial.Position = camera.ViewToWorld(pivot, Depth);
+        Dial.Position = camera.ViewToWorld(Pivot, Depth);
         Dial.Rotation = camera.Object.Rotation;
-        var radius = Vector3.Distance(Dial.Position, camera.ViewToWorld(pivot + Vector2.UnitX * Radius, Depth));
+        var radius = Vector3.Distance(Dial.Position, camera.ViewToWorld(Pivot + Vector2.UnitX * Radius, Depth));
 
         // Flattened, for the dial is seen from the side and its layers must not slide over one another.
         Dial.LocalScale = new Vector3(1, 1, 0.1f) * (radius * Math.Max(0.01f, isWanted ? Curves.Overshoot(shown) : shown));

@@ -23,7 +23,7 @@ public sealed class LocalNotificationsHandler : Singleton<LocalNotificationsHand
     private static void SetNotificationSubscribers()
     {
         var session = Data.Session;
-        if (EncryptedPrefs.GetInt(SaveKeys.IsUpgradeShown) == 1)
+        if (Lesson.Upgrade.IsLearnt)
             Schedule(OfflineMoneyId, Data.Instance.remoteData.Offline_Earning_Cap, "Free Coins!", "Come back and collect them.");
         if (session.IsBarFull)
             return;

@@ -135,7 +135,7 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     private void OfferOfflineMoney()
     {
-        if (EncryptedPrefs.GetInt(SaveKeys.IsUpgradeShown) != 1 || SecondsPassed / 60 < Session.GetOfflineEarningTimeThreshold())
+        if (!Lesson.Upgrade.IsLearnt || SecondsPassed / 60 < Session.GetOfflineEarningTimeThreshold())
             return;
         Session.SetOfflineMoney(SecondsPassed);
         ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning).Offer();

@@ -11,6 +11,7 @@ public sealed class BallScript : Singleton<BallScript>
     private const float maxTimeGravity = 4;
     private const float BounceWindowSeconds = 0.3f;
     private const float TrailTurnRate = 10;
+    private const float SwipeLessonRange = 150;
 
     // Traffic can jostle a ball for ever, and springs could pass it on for ever. Either ends at its next contact.
     private const float LongestStall = 30, LongestFlight = 300;
@@ -59,6 +60,7 @@ public sealed class BallScript : Singleton<BallScript>
         isGrounded |= _rigidbody.Mass > GroundedMass;
         if (Object.Position.Z > furthestZ + 1)
             (furthestZ, lastAdvancedAt) = (Object.Position.Z, GameTime.Elapsed);
+        LookForTheTutorialLetter();
     }
 
     protected override void OnContactBegan(Collider other)
@@ -71,7 +73,7 @@ public sealed class BallScript : Singleton<BallScript>
             BallEffectsHandler.PlayFirstPerfectBounceBurst();
         (isGrounded, isFirstBounce, currentTime) = (true, false, 0);
         if (other.Tag == Tags.Ground)
-            CanBounce = true;
+            Land();
         else
             AudioManager.Instance.PlayClip(ClipType.BallBounce);
         BallEffectsHandler.DisableBallEffects();
@@ -146,6 +148,23 @@ public sealed class BallScript : Singleton<BallScript>
             return;
         Log.Info("It Arrived");
         Baller.Instance.HitBall();
+    }
+
+    private void Land()
+    {
+        CanBounce = true;
+        if (TutorialsHandler.Instance.CheckForBounce)
+            TutorialsHandler.Instance.StartBounceTutorial();
+    }
+
+    private void LookForTheTutorialLetter()
+    {
+        if (TutorialLetter is not { IsDestroyed: false } letter || Vector3.Distance(letter.Position, Object.Position) >= SwipeLessonRange)
+            return;
+        if (Lesson.Swipe.IsLearnt)
+            TutorialLetter = null;
+        else
+            TutorialsHandler.Instance.ShowSwipeMovementTutorial(letter.LocalPosition.X > 0 ? 1 : -1);
     }
 
     private void Stop()

@@ -12,7 +12,8 @@ public sealed partial class Batsman
     public int TapCount { get; private set; } = TapsInADelivery;
 
     /// <summary>A tap now would bounce the ball.</summary>
-    public bool MayBounce => Data.Session.CurrentState() == GameState.Gameplay && TapCount > 0 && Ball.CanBounce;
+    public bool MayBounce =>
+        Data.Session.CurrentState() == GameState.Gameplay && TapCount > 0 && Ball.CanBounce && !TutorialsHandler.Instance.checkForSwipe;
 
     private static BallScript Ball => Baller.Instance.Ball;
 
@@ -49,7 +50,11 @@ public sealed partial class Batsman
         var state = Data.Session.CurrentState();
         if (state != GameState.Gameplay && (Input.WasPressed || Input.WasKeyPressed(Key.R)) && IsPointerOverUIObject())
             return;
-        if (state == GameState.Gameplay)
+
+        // Only a swipe lets time run again, so it is read whether or not the ball could be steered.
+        if (TutorialsHandler.Instance.checkForSwipe)
+            SwipeInputControl.Instance.SwipeHandle();
+        else if (state == GameState.Gameplay)
             FollowTheFlight();
         else if (state == GameState.Ready && Input.WasPressed)
             TapAtTheCrease();

@@ -45,6 +45,8 @@ public sealed class SwipeInputControl : Singleton<SwipeInputControl>
         var swipe = Input.Pointer - firstPressPos;
         if (Input.WasPressed || Math.Abs(swipe.Y) >= SteepestSwipe * swipe.Length())
             return;
+        if (TutorialsHandler.Instance.checkForSwipe)
+            TutorialsHandler.Instance.OnSwipeTutorialAction();
         if (swipe.X < 0)
             Left();
         else

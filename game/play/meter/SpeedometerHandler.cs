@@ -55,7 +55,10 @@ public sealed partial class SpeedometerHandler : Singleton<SpeedometerHandler>
         lastRotation = rotation;
         if (Data.Session.CurrentState() != GameState.Ready)
             return;
-        Swing();
+        if (TutorialsHandler.Instance.fixArrowForPerfect)
+            rotation = Quaternion.Identity;
+        else
+            Swing();
         DirectionValue = rotation.Y * DirectionMultiplier;
     }
 

@@ -99,7 +99,7 @@ public sealed class ProjectileCollectiblesSpawningHandler : RoundWatcher<Project
         if (missingLetters.Count == 0)
             return;
         var letter = Place(missingLetters[Dice.Between(0, missingLetters.Count - 1)], SpawnPosition, "Character Spawned");
-        if (EncryptedPrefs.GetInt(SaveKeys.CheckedTut) == 0)
+        if (!Lesson.Swipe.IsLearnt)
             BallScript.Instance.TutorialLetter = letter;
     }
 

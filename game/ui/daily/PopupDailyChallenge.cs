@@ -54,7 +54,10 @@ public sealed class PopupDailyChallenge : Popup
     {
         base.Hide();
         countdown = null;
-        BetweenDeliveries.ChangeState(GameState.Ready, withFade: Data.Session.GetPlayerLevel() >= Batsman.LevelThatSteers);
+        if (PopupSwipeControl.IsDue)
+            BetweenDeliveries.ShowPopup(PopupName.SwipeControl);
+        else
+            BetweenDeliveries.ChangeState(GameState.Ready, withFade: Data.Session.GetPlayerLevel() >= Batsman.LevelThatSteers);
     }
 
     public void DrawWord() => Word.Draw();

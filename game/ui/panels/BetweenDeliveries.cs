@@ -4,11 +4,13 @@ namespace Hollowtide;
 
 /// <summary>
 /// The way for a popup's closing or delayed step to move the game on. By then the player may have started another
-/// delivery, and a step that would break into it, or would wipe out its unpaid result, is dropped.
+/// delivery, and a step that would break into it or into a lesson, or would wipe out its unpaid result, is dropped.
 /// </summary>
 public static class BetweenDeliveries
 {
-    public static bool IsNow => Data.Session.CurrentState() == GameState.GameOver
+    public static bool IsNow => !TutorialsHandler.IsTeaching && IsRoundSettled;
+
+    private static bool IsRoundSettled => Data.Session.CurrentState() == GameState.GameOver
         ? ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).isCollected
         : !Data.Session.IsDeliveryUnderWay;
 

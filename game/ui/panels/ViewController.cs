@@ -76,7 +76,7 @@ public sealed class ViewController : Singleton<ViewController>
 
     private void GoBack()
     {
-        if (IsWheelSpinning)
+        if (TutorialsHandler.IsTeaching || IsWheelSpinning)
             Toast.Show(Toast.CannotGoBack);
         else if (FirstOpenPopup is { } open)
             open.Hide();

@@ -17,12 +17,15 @@ public sealed class PopupEmptyBallsBar : PopupBallRefill
     {
         base.Show();
         AudioManager.Instance.PlayClip(ClipType.PanelOpen);
+        if (!Lesson.NoEnoughBalls.IsLearnt)
+            TutorialsHandler.Instance.StartNoEnoughBallsTutorials();
     }
 
     public override void Hide()
     {
         base.Hide();
         AudioManager.Instance.PlayClip(ClipType.PanelClose);
+        TutorialsHandler.Instance.OnNoEnoughBallsAction();
     }
 
     protected override void OnPhysicsStep() => Message.Show(TimeManager.Instance.SecondsShownToNextBall);

@@ -77,6 +77,7 @@ public sealed class PopupGameOver : PopupEarnings
     {
         UseUp(SpecialPowerType.MagicalBat);
         SubmitTheBest();
+        TutorialsHandler.Instance.OnResultPaid();
     }
 
     protected override void OnDoubled() => Session.Reward_double_Cap_value++;

@@ -32,7 +32,7 @@ public sealed class PopupLevelUp : Popup
     {
         base.Hide();
         // Until these lessons are over the round waits in None, so that none of them starts under the shop.
-        if (EncryptedPrefs.GetInt(SaveKeys.IsBatShopShown) != 0 && EncryptedPrefs.GetInt(SaveKeys.IsUpgradeShown) != 0)
+        if (Lesson.BatShop.IsLearnt && Lesson.Upgrade.IsLearnt)
             Helper.Execute(this, () => BetweenDeliveries.ChangeState(GameState.Ready), SecondsBeforeReady);
         else
             Helper.Execute(this, () => BetweenDeliveries.ChangeState(GameState.None), 0);
@@ -46,6 +46,8 @@ public sealed class PopupLevelUp : Popup
             BetweenDeliveries.ShowPopup(PopupName.Shop);
         else if (WordCollectionManager.Instance.IsRewardWaiting)
             PopupDailyChallenge.OpenShortly(this);
+        else if (PopupSwipeControl.IsDueAfterALevel)
+            BetweenDeliveries.ShowPopup(PopupName.SwipeControl);
         else
             BetweenDeliveries.ChangeState(GameState.Ready);
     }

@@ -17,6 +17,8 @@ public sealed class ModuleBallSelection : ModuleGearSelection
         base.Show();
         ToggleBalls();
         SetUnlockCount();
+        if (!Lesson.BallShop.IsLearnt && Unlocked > TutorialsHandler.FirstPrize)
+            TutorialsHandler.Instance.StartBallShopTutorial();
     }
 
     public void ToggleBalls() => Mark(balls, Unlocked, Data.Session.GetSelectedBall());

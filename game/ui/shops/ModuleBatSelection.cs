@@ -15,6 +15,8 @@ public sealed class ModuleBatSelection : ModuleGearSelection
         ToggleBats();
         SetUnlockCount();
         base.Show();
+        if (Lesson.BatSwing.IsLearnt && !Lesson.BatShop.IsLearnt && Limit > TutorialsHandler.FirstPrize)
+            TutorialsHandler.Instance.StartShopBatTutorial();
     }
 
     public void ToggleBats() => Mark(bats, Limit, Data.Session.GetSelectedBat());

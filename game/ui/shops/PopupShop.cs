@@ -1,3 +1,5 @@
+using UISystem;
+
 namespace Hollowtide;
 
 /// <summary>The bats and the balls. Neither is bought: levels unlock the one, and challenges the other.</summary>
@@ -21,11 +23,20 @@ public sealed class PopupShop : DiamondPopup
 
     public override void Hide()
     {
+        if (TutorialsHandler.IsTeaching)
+            return;
         base.Hide();
         BetweenDeliveries.ChangeState(GameState.Ready);
         if (WordCollectionManager.Instance.IsRewardWaiting)
             PopupDailyChallenge.OpenShortly(this);
+        else if (Lesson.BatShop.IsLearnt && Lesson.Upgrade.IsLearnt && PopupSwipeControl.IsDueAfterALevel)
+            BetweenDeliveries.ShowPopup(PopupName.SwipeControl);
     }
 
-    public void OnSelect(int index) => ShopTabs.Open(index, (batSelection, _Bat), (ballSelection, _Ball));
+    public void OnSelect(int index)
+    {
+        // A lesson keeps the page that it points at.
+        if (!TutorialsHandler.Instance.IsShowing(Lesson.BatShop) && !TutorialsHandler.Instance.IsShowing(Lesson.BallShop))
+            ShopTabs.Open(index, (batSelection, _Bat), (ballSelection, _Ball));
+    }
 }

@@ -68,6 +68,15 @@ public sealed class UpgradeUI
 
     public void ToggleMarker(bool state) => Marker.Active = state;
 
+    /// <summary>Opens the card for the upgrade lesson: it stays until it is closed, and looks ready whatever the cash.</summary>
+    public void HoldOpen()
+    {
+        moduleUpgrade.activeUpgradeUI?.ToggleActivation(false);
+        ToggleActivation(true);
+        moduleUpgrade.NoteOpenCard(null);
+        button.Interactable = true;
+    }
+
     public void ToggleActivation(bool state)
     {
         if (state == activeState)

@@ -38,7 +38,6 @@ public class TimerTests
         installation.Launch(run =>
         {
             run.WaitFor(GameState.Ready);
-            EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
             Session.SetBallCount(0);
             cash = Session.totalCash;
         });
@@ -62,7 +61,6 @@ public class TimerTests
     public void Offline_money_waits_for_the_end_of_a_delivery_and_adds_up() => Installation.LaunchOnce(run =>
     {
         run.StartDelivery();
-        EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
         run.LeaveFor(TimeSpan.FromHours(1));
         run.FinishDelivery(watch: () => Assert.Empty(run.OpenPopups()));
         run.Tap("Collect");
@@ -83,8 +81,9 @@ public class TimerTests
     {
         run.WaitFor(GameState.Ready);
         GameTime.Scale = 0;
+        EncryptedPrefs.DeleteKey(SaveKeys.IsUpgradeShown);
         run.LeaveFor(TimeSpan.FromDays(1));
-        EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
+        Lesson.Upgrade.MarkLearnt();
         Session.SetBallCount(19);
         run.LeaveFor(TimeSpan.FromSeconds(590));
         run.Clock.Advance(TimeSpan.FromDays(1));

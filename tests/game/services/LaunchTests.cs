@@ -110,7 +110,6 @@ public sealed class LaunchTests
         run.LaunchGame();
         run.PlayDelivery();
         run.CollectResult();
-        EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
         Session.setFirstRunStatus(0);
         run.LeaveFor(TimeSpan.FromHours(1));
         run.CollectResult();

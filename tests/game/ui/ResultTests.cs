@@ -80,7 +80,6 @@ public class ResultTests
         Assert.True(run.Sees("Reach 1000 meters to level up"));
 
         EncryptedPrefs.SetInt(SaveKeys.IsBatShopShown, 1);
-        EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
         run.EndDeliveryAt(1500);
         run.Tap("Collect");
         run.WaitFor(PopupName.LevelUp);

@@ -18,7 +18,7 @@ internal static class CareerCommand
     private static void Play(int deliveries, int seed)
     {
         using var installation = new Installation(seed);
-        installation.Launch(run =>
+        installation.LaunchAsNewPlayer(run =>
         {
             var player = new FairPlayer(run, seed);
             run.WaitFor(GameState.Ready);
@@ -26,8 +26,7 @@ internal static class CareerCommand
             var session = Data.Session;
             for (var n = 1; n <= deliveries; n++)
             {
-                player.BuyUpgrades();
-                player.WaitForABall();
+                player.Prepare();
                 watcher.StartAfresh();
                 player.Swing();
                 var shot = Batsman.Instance.currentShot.ToString();

@@ -19,40 +19,27 @@ internal sealed class FairPlayer(Run run, int seed)
 
     private static SessionData Session => Data.Session;
 
-    /// <summary>Buys the cheapest upgrade that is for sale, for as long as the cash lasts.</summary>
-    public void BuyUpgrades()
-    {
-        var module = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades;
+    private static ScreenMainMenu Menu => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main);
 
-        // This player watches no videos, and a card that is offered for one cannot be bought until it has been watched.
-        module.CurrentRunCount = 0;
-        var cards = module.upgradeUI.ToList();
-        while (cards.MinBy(card => Session.GetUpgradeCost(card.upgrade)) is { } cheapest && Session.CanUpgrade(cheapest.upgrade))
-        {
-            if (module.activeUpgradeUI != cheapest)
-                run.Tap(cheapest.upgrade.ToString());
-            run.Wait(SecondsToReadACard);
-            var level = Session.GetUpgradeLevel(cheapest.upgrade);
-            run.Tap($"Buy {cheapest.upgrade}");
-            if (Session.GetUpgradeLevel(cheapest.upgrade) == level)
-                cards.Remove(cheapest);
-        }
-        run.WaitUntil(() => module.activeUpgradeUI is null);
-    }
-
-    /// <summary>With no ball left, goes away until the bar is full again.</summary>
-    public void WaitForABall()
+    /// <summary>All that it does between two deliveries. A lesson that asks for a swing leaves it no choice.</summary>
+    public void Prepare()
     {
-        if (Session.GetBallCount() > 0)
+        run.GetReadyToBowl();
+        if (run.LessonShown is not null)
             return;
-        run.LeaveFor(TimeSpan.FromMinutes(MinutesForABall * Session.GetTotalBallCount()));
-        run.Wait(SecondsToReadACard);
-        run.CollectResult();
+        ClaimChallenges();
+        BuyUpgrades();
+        WaitForABall();
     }
 
     /// <summary>Watches the needle come through the centre once, and taps for the next time that it does.</summary>
     public void Swing()
     {
+        if (run.LessonShown == Lesson.PerfectHit)
+        {
+            run.FollowLesson();
+            return;
+        }
         var meter = SpeedometerHandler.Instance;
         run.WaitUntil(() => Math.Abs(meter.DirectionValue) < 9);
         run.WaitUntil(() => Math.Abs(meter.DirectionValue) > 9.5f);
@@ -66,6 +53,51 @@ internal sealed class FairPlayer(Run run, int seed)
         if (Batsman.Instance.MayBounce)
             TapAfter(SecondsAfterLanding);
     });
+
+    private void ClaimChallenges()
+    {
+        while (Menu.ChallengesMarker.Active)
+        {
+            run.Tap("Challenges");
+            run.WaitFor(PopupName.Challenges);
+            run.Tap("Claim");
+            run.GetReadyToBowl();
+        }
+    }
+
+    /// <summary>Takes a free upgrade for its video, and buys the cheapest for as long as the cash lasts.</summary>
+    private void BuyUpgrades()
+    {
+        var module = Menu.upgrades;
+        var cards = module.upgradeUI.ToList();
+        while (cards.MinBy(PriceOf) is { } cheapest && PriceOf(cheapest) <= Session.GetTotalCash())
+        {
+            if (module.activeUpgradeUI != cheapest)
+                run.Tap(cheapest.upgrade.ToString());
+            run.Wait(SecondsToReadACard);
+            var level = Session.GetUpgradeLevel(cheapest.upgrade);
+            run.Tap($"Buy {cheapest.upgrade}");
+            run.Wait(SecondsToReadACard);
+            if (run.IsCardShowing)
+                run.WatchVideo();
+            if (Session.GetUpgradeLevel(cheapest.upgrade) == level)
+                cards.Remove(cheapest);
+        }
+        run.WaitUntil(() => module.activeUpgradeUI is null);
+
+        static int PriceOf(UpgradeUI card) => card.isRewardUpgrade ? 0 : Session.GetUpgradeCost(card.upgrade);
+    }
+
+    /// <summary>Finds that there is no ball left by trying to bat, and goes away until the bar is full again.</summary>
+    private void WaitForABall()
+    {
+        if (Session.GetBallCount() > 0)
+            return;
+        run.Tap(Deliveries.OpenGround);
+        run.GetReadyToBowl();
+        run.LeaveFor(TimeSpan.FromMinutes(MinutesForABall * Session.GetTotalBallCount()));
+        run.GetReadyToBowl();
+    }
 
     private void TapAfter(float seconds)
     {

@@ -47,7 +47,6 @@ internal sealed class MenuSet : GallerySet
         run.Tap("Ball bar");
         var full = studio.Snap(PopupName.WicketBarFull);
         run.Tap("Close");
-        EncryptedPrefs.SetInt(SaveKeys.IsUpgradeShown, 1);
         run.LeaveFor(TimeSpan.FromHours(3));
         studio.Sheet("waiting", [refill, empty, full, studio.Snap(PopupName.OfflineEarning)], 4);
         run.CollectResult();

@@ -1,0 +1,119 @@
+using UISystem;
+
+namespace Hollowtide;
+
+/// <summary>
+/// Guides a new player, one step at a time. This file chooses the next step and puts its screen up; what each step
+/// does is in TutorialsHandler.Steps.cs.
+/// </summary>
+public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
+{
+    private const int HighestLevelTaught = 9;
+    private const float Darkness = 0.7f, FadeSeconds = 0.2f;
+
+    private Routine? fade;
+
+    public required Veil Overlay { get; init; }
+
+    /// <summary>One for each <see cref="Lesson"/>.</summary>
+    public required SceneObject[] TutorialScreens { get; init; }
+
+    /// <summary>A step is running. The two swing steps run on through their delivery, with no screen up.</summary>
+    public bool isTutorialActive { get; private set; }
+
+    /// <summary>The screen that was last shown over the overlay.</summary>
+    public int CurrentActiveIndex { get; private set; } = -1;
+
+    /// <summary>As <see cref="isTutorialActive"/>, and false in a scene that has no tutorials.</summary>
+    public static bool IsTeaching => Current is { isTutorialActive: true };
+
+    private static SessionData Session => Data.Session;
+
+    public bool IsShowing(Lesson lesson) => TutorialScreens[(int)lesson].Active;
+
+    /// <summary>Starts the first of the steps at the crease that is still due.</summary>
+    public void ShowNextTutorial()
+    {
+        if (!Lesson.BatSwing.IsLearnt)
+            StartBatSwingTutorial();
+        else if (!Lesson.PerfectHit.IsLearnt)
+            StartPerfectHitTutorial();
+        else if (!Lesson.Upgrade.IsLearnt)
+            StartUpgradeTutorial();
+    }
+
+    public void ShowTutorial(int Index)
+    {
+        if ((Lesson)Index is not (Lesson.BatShop or Lesson.BallShop or Lesson.NoEnoughBalls))
+            ViewController.Instance.DisableOpenPopup();
+        Log.Info($"Showing Tut {Index}");
+        (CurrentActiveIndex, isTutorialActive) = (Index, true);
+        Fade(ShowBlackFade(FadeSeconds));
+        TutorialScreens[Index].Active = true;
+    }
+
+    /// <summary>Takes the screen down, and leaves the step running.</summary>
+    public void HideActiveTutorial()
+    {
+        if (!isTutorialActive || CurrentActiveIndex < 0)
+            return;
+        TutorialScreens[CurrentActiveIndex].Active = false;
+        Fade(HideBlackFade(FadeSeconds));
+    }
+
+    public IEnumerator<Wait> ShowBlackFade(float Duration) => FadeTo(Darkness, Duration);
+
+    public IEnumerator<Wait> HideBlackFade(float Duration) => FadeTo(0, Duration);
+
+    internal void Finish(Lesson lesson)
+    {
+        HideActiveTutorial();
+        isTutorialActive = false;
+        lesson.MarkLearnt();
+    }
+
+    protected override void OnStart() => Overlay.Enabled = false;
+
+    protected override void OnStateChanged(GameState state)
+    {
+        if (state != GameState.Ready || Session.CurrentTutorialNumber > TutorialScreens.Length
+            || Session.GetPlayerLevel() > HighestLevelTaught)
+            return;
+
+        // The perfect hit's ball may never have reached the ground: it fell on a roof, or the game was closed.
+        CheckForBounce |= Lesson.PerfectHit.IsLearnt && !Lesson.Bounce.IsLearnt;
+        ShowNextTutorial();
+    }
+
+    private bool TryStart(Lesson lesson)
+    {
+        if (isTutorialActive)
+            return false;
+        Start(lesson);
+        return true;
+    }
+
+    // The count goes by the finished steps, so a screen that comes up again after a relaunch is not counted again.
+    private void Start(Lesson lesson)
+    {
+        ShowTutorial((int)lesson);
+        var others = Enum.GetValues<Lesson>().Count(other => other != lesson && other != Lesson.Swipe && other.IsLearnt);
+        Session.SetCurrentTutorialNumber(Math.Max(Session.CurrentTutorialNumber, others + 1));
+    }
+
+    private void Fade(IEnumerator<Wait> steps)
+    {
+        fade?.Stop();
+        fade = StartRoutine(steps);
+    }
+
+    private IEnumerator<Wait> FadeTo(float alpha, float duration)
+    {
+        Overlay.Enabled = true;
+        return Helper.Over(duration, Approach, Arrive, onRealTime: true);
+
+        void Approach(float share) => Overlay.Colour = Overlay.Colour with { A = float.Lerp(Overlay.Colour.A, alpha, share) };
+
+        void Arrive() => (Overlay.Colour, Overlay.Enabled) = (Overlay.Colour with { A = alpha }, alpha > 0);
+    }
+}

@@ -30,13 +30,11 @@ public static class Interruptions
         /// Follows lessons, collects what is offered and closes all else, until a tap on the pitch is the next thing to do.
         /// A lesson that asks for a swing is left up, for that tap obeys it.
         /// </summary>
-        /// <param name="watch">Called before every step.</param>
-        public void GetReadyToBowl(Action? watch = null)
+        public void GetReadyToBowl()
         {
             var busyAt = GameTime.RealElapsed;
             run.WaitUntil(() =>
             {
-                watch?.Invoke();
                 if (run.DealWithTheFront() || Data.Session.CurrentState() != GameState.Ready)
                     busyAt = GameTime.RealElapsed;
                 return GameTime.RealElapsed > busyAt + QuietSeconds;

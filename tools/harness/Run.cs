@@ -31,6 +31,9 @@ public sealed class Run : IDisposable
     /// <summary>Called in each frame where the window would draw.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Called after each frame, whoever is playing. What it throws ends their play.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>The latest lines of the log.</summary>
     public IEnumerable<string> Lines => lines;
 
@@ -43,6 +46,7 @@ public sealed class Run : IDisposable
             Runtime.RunFrame(FrameSeconds, Draw);
         else
             runFrame(FrameSeconds);
+        AfterFrame?.Invoke();
     }
 
     public void Frames(int count)

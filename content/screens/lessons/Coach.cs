@@ -38,7 +38,7 @@ internal static class Coach
         {
             // It draws back in the first half of a click, and rests on the spot while the ripple spreads.
             var halves = 2 * (float)(GameTime.RealElapsed / SecondsAClick % 1);
-            var (lift, spread) = halves < 1 ? (Curves.Hump(halves), 1) : (0, halves - 1);
+            var (lift, spread) = halves < 1 ? (Curves.Hump(halves), 1f) : (0f, halves - 1);
             (hand.Rect.Position, hand.Object.LocalScale) = (new(0, 20 * lift), new(1 + 0.1f * lift));
             (ripple.Colour, ripple.Object.LocalScale) = (Colour.White with { A = 1 - spread }, new(0.2f + Curves.EaseOut(spread)));
         });

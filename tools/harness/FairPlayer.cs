@@ -1,9 +1,9 @@
 using UISystem;
 
-namespace Hollowtide.Playtest;
+namespace Hollowtide.Harness;
 
 /// <summary>Bats and shops by pointer, with the timing of a practised human, and spends all that it earns.</summary>
-internal sealed class FairPlayer(Run run, int seed)
+public sealed class FairPlayer(Run run, int seed)
 {
     private const float TimingError = 0.06f;
 

@@ -14,6 +14,14 @@ public static class Portraits
 
     public static Portrait Of(Villain who) => Cached("bowler", (int)who, 7, () => Holding(Cast.Bowler(who), Balls.Build(0)));
 
+    /// <summary>From the waist up, cut off by the picture's lower edge.</summary>
+    public static Portrait BustOf(Character who) => new(2 * Side, 2 * Side, () => Fitted(Cast.Batsman(who).Freeze(Figure.Posing), 5))
+    {
+        Eye = new Vector3(-1.5f, 1.4f, -1.6f / MathF.Tan(float.DegreesToRadians(Lens / 2))),
+        Focus = Vector3.UnitY * 1.05f,
+        VerticalFieldOfView = Lens,
+    };
+
     public static Portrait OfBat(int bat) =>
         Cached("bat", bat, 2.5f, () => Turned(Bats.Build(bat), Euler.Rotation(0, 0, -42) * Euler.Rotation(0, -72, 0)));
 

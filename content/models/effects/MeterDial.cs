@@ -21,7 +21,7 @@ public sealed class MeterDial : Component
     public required SceneObject Star { get; init; }
 
     /// <summary>The part of the view that the dial and its star take up.</summary>
-    public static SKRect Area => new(Pivot.X - Radius, Pivot.Y - 1.32f * Radius, Pivot.X + Radius, Pivot.Y + 0.18f * Radius);
+    public static SKRect Area => SKRect.Create(Pivot.X - 0.97f * Radius, Pivot.Y - 1.34f * Radius, 1.94f * Radius, 1.5f * Radius);
 
     private static Vector2 Pivot => new(View.Size.X * PivotAcross, View.Size.Y - PivotAboveBottom);
 

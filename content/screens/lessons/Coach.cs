@@ -12,8 +12,7 @@ internal static class Coach
 
     private static readonly Picture Ripple = Pen.Icon(pen => pen.Line(Pen.Circle(32, 32, 28), Palette.White, 5));
 
-    private static readonly Picture Medallion = Pen.Icon(pen => pen
-        .Flat(Pen.Circle(32, 32, 32), Palette.Ink).Flat(Pen.Circle(32, 32, 30.4f), Palette.Powder));
+    private static readonly Picture Teacher = Portraits.BustOf(Character.MissOvela);
 
     /// <summary>A bar with an arrowhead at its right end.</summary>
     private static readonly Picture Arrow = new Drawing(300, 64, canvas => new Pen(canvas)
@@ -25,8 +24,10 @@ internal static class Coach
 
     public static ScreenRect Card(Text title, Text words)
     {
-        var face = Ui.Icon(Medallion, 116).Holding(Ui.Icon(Portraits.Of(Character.MissOvela), 132).At(Anchor.Bottom, 0, -2));
-        return Ui.Plate(150, face, Ui.Column(title, words).Spaced(2)).Spaced(16).Rect.Sized(500, 150).At(Anchor.Top).Centred();
+        var card = Ui.Plate(150, Ui.Stack().Sized(122, 0), Ui.Column(title, words).Spaced(2))
+            .Holding(Ui.Icon(Teacher, 184).At(Anchor.BottomLeft, -18, -8)).Rect.Sized(500, 150).At(Anchor.Top);
+        card.Pivot = Anchor.Centre;
+        return card;
     }
 
     /// <summary>Clicks again and again on a point of its parent.</summary>
@@ -68,12 +69,6 @@ internal static class Coach
             if (area is { } found)
                 (piece.Rect.Position, piece.Rect.Size) = (new(found.Left, found.Top), new(found.Width, found.Height));
         });
-    }
-
-    private static ScreenRect Centred(this ScreenRect rect)
-    {
-        rect.Pivot = Anchor.Centre;
-        return rect;
     }
 
     private static Image Hand()

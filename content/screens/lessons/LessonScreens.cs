@@ -11,7 +11,7 @@ internal sealed class LessonScreens
 
     private const float BallLight = 74, LetterLight = 46;
 
-    private static readonly Vector2 LowerRight = new(0.72f, 0.68f);
+    private static readonly Vector2 LowerRight = new(0.8f, 0.58f);
 
     private static readonly Picture Halo = Pen.Icon(pen => pen
         .Line(Pen.Circle(32, 32, 28), Palette.Ink, 7).Line(Pen.Circle(32, 32, 28), Palette.Gold, 4));
@@ -39,19 +39,20 @@ internal sealed class LessonScreens
         ScreenRect[] screens =
         [
             Timed(
-                "Let's bat!", "Watch the needle. Click anywhere to swing: the nearer the middle, the better the hit.",
-                () => MeterDial.Area, 30, new(0.6f, 0.8f), () => Tutorials.OnBatSwingAction()),
+                "Let's bat!", "Click anywhere to swing. The nearer the needle is to the middle, the better the hit!",
+                () => MeterDial.Area, 30, CardPlace.Sky, new(0.62f, 0.84f), () => Tutorials.OnBatSwingAction()),
             Timed(
                 "Green is Perfect!", "I'll hold the needle in the green for you. Click, and watch it fly!",
-                () => MeterDial.Area, 30, new(0.55f, 0.26f), () => Tutorials.OnPerfectSwingAction()),
+                () => MeterDial.Area, 30, CardPlace.Sky, new(0.55f, 0.3f), () => Tutorials.OnPerfectSwingAction()),
             Timed(
                 "Keep it going!", "Click just as the ball lands to bounce it on. You have three bounces for every hit.",
-                () => Around(BallScript.Instance.Object, BallLight), BallLight, LowerRight, () => Tutorials.OnBounceAction()),
+                () => Around(BallScript.Instance.Object, BallLight), BallLight, CardPlace.Above, new(0.8f, 0.72f),
+                () => Tutorials.OnBounceAction()),
             Choice(
                 "A new bat!", "You unlock one with each new level. Click it to give it a try.",
                 shop.batSelection.bats, () => Tutorials.OnShopBatAction()),
             Choice(
-                "A new ball!", "Your challenges won it, and there are more to come. Click it to play with it.",
+                "A new ball!", "You won it with your challenges. Click it to put it into play.",
                 shop.ballSelection.balls, () => Tutorials.OnBallShopAction()),
             Upgrading(stage.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades),
             Refill(stage.GetPopup<PopupEmptyBallsBar>(PopupName.NoEnoughBalls)),
@@ -74,17 +75,18 @@ internal sealed class LessonScreens
     }
 
     /// <summary>As in play, it is the press that counts, and it counts anywhere.</summary>
-    private ScreenRect Timed(string title, string words, Func<SKRect?> subject, float radius, Vector2 pointsAt, Action act)
+    private ScreenRect Timed(string title, string words, Func<SKRect?> subject, float radius, CardPlace place, Vector2 pointsAt, Action act)
     {
         var anywhere = Catch();
         anywhere.Pressed += act;
-        return Screen(title, Coach.Words(words), subject, radius, anywhere, Ui.Stack(Coach.ClickingHand(pointsAt)).Over(subject));
+        return Screen(title, Coach.Words(words), subject, radius, place, anywhere, Ui.Stack(Coach.ClickingHand(pointsAt)).Over(subject));
     }
 
     private ScreenRect Choice(string title, string words, ShopEntry[] entries, Action choose)
     {
         var tile = PlaceOf(entries[TutorialsHandler.FirstPrize].Object);
-        return Screen(title, Coach.Words(words), tile, Surfaces.ButtonRadius, Catch(choose).Holding(Coach.ClickingHand(LowerRight)).Over(tile));
+        var button = Catch(choose).Holding(Coach.ClickingHand(LowerRight, 50)).Over(tile);
+        return Screen(title, Coach.Words(words), tile, Surfaces.ButtonRadius, CardPlace.Above, button);
     }
 
     private ScreenRect Upgrading(ModuleUpgrade upgrades)
@@ -96,7 +98,7 @@ internal sealed class LessonScreens
         var price = PlaceOf(card.button.Object);
         var buy = Catch(step.OnApplyUpgrade).Holding(Coach.ClickingHand(new(0.72f, 0.8f), 10)).Over(() => open.Object.Active ? null : price());
         return Screen(
-                "Hit it harder!", step.InfoText, () => open.Object.Active ? tile() : plate(), Surfaces.ButtonRadius,
+                "Hit it harder!", step.InfoText, () => open.Object.Active ? tile() : plate(), Surfaces.ButtonRadius, CardPlace.Above,
                 open.Does(step.OnPowerButtonClicked), buy)
             .With(step);
     }
@@ -105,18 +107,18 @@ internal sealed class LessonScreens
     private ScreenRect Refill(PopupEmptyBallsBar popup)
     {
         var video = PlaceOf(popup.Object.Tree().First(piece => piece.Name == "Watch"));
-        var watch = Catch(Dismiss).Named("Lesson's video").Does(popup.OnYes).Holding(Coach.ClickingHand(LowerRight)).Over(video);
+        var watch = Catch(Dismiss).Named("Lesson's video").Does(popup.OnYes).Holding(Coach.ClickingHand(new(0.72f, 0.5f), 75)).Over(video);
         var words = Coach.Words("Balls come back as you wait, or a video fills the bar at once. Click anywhere to go on.");
-        return Screen("Time for tea!", words, video, Surfaces.ButtonRadius, Catch(Dismiss), watch);
+        return Screen("Time for tea!", words, video, Surfaces.ButtonRadius, CardPlace.Below, Catch(Dismiss), watch);
 
         static void Dismiss() => Tutorials.OnNoEnoughBallsAction();
     }
 
-    private ScreenRect Screen(string title, Text words, Func<SKRect?> subject, float radius, params Component[] controls)
+    private ScreenRect Screen(string title, Text words, Func<SKRect?> subject, float radius, CardPlace place, params Component[] controls)
     {
         var tail = Ui.Icon(Icons.Pointer, 30).At(Anchor.Bottom, 0, 20);
         var card = Coach.Card(Coach.Title(title), words).Holding(tail);
         return Ui.Stack([card, .. controls]).Solid()
-            .With(new Spotlight { Overlay = overlay, Subject = subject, Radius = radius, Card = card, Tail = tail.Rect });
+            .With(new Spotlight { Overlay = overlay, Subject = subject, Radius = radius, Card = card, Place = place, Tail = tail.Rect });
     }
 }

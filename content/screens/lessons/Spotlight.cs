@@ -6,7 +6,7 @@ namespace Hollowtide.Content;
 internal sealed class Spotlight : Component
 {
     private const float Margin = 7, CardGap = 26, TailInset = 44, SecondsToOpen = 0.35f, OpensFrom = 120;
-    private const float RoomForTheHeader = 60, RoomForTheHand = 70;
+    private const float RoomForTheHeader = 60, RoomForTheHand = 24, SkyHeight = 0.24f;
 
     private float age;
     private SKRect? lit;
@@ -19,6 +19,8 @@ internal sealed class Spotlight : Component
     public required float Radius { get; init; }
 
     public required ScreenRect Card { get; init; }
+
+    public required CardPlace Place { get; init; }
 
     /// <summary>On the card's lower edge, and pointing at the subject.</summary>
     public required ScreenRect Tail { get; init; }
@@ -37,11 +39,17 @@ internal sealed class Spotlight : Component
         var margin = Margin + OpensFrom * (1 - Curves.EaseOut(opened));
         (Overlay.Hole, Overlay.HoleRadius) = (SKRect.Inflate(area, margin, margin), Radius + margin);
         Overlay.Rim = Colour.Mix(Palette.Gold, Palette.White, 0.5f + 0.5f * MathF.Sin(age * 6)) with { A = opened };
-
-        var reach = Card.Size.Y / 2 + CardGap;
-        var isAbove = area.Top - CardGap - Card.Size.Y > RoomForTheHeader;
-        Card.Position = new(0, isAbove ? area.Top - reach : area.Bottom + RoomForTheHand + reach);
+        PlaceCard(area);
         Card.Object.LocalScale = new Vector3(float.Lerp(0.6f, 1, Curves.Overshoot(opened)));
+    }
+
+    private void PlaceCard(SKRect area)
+    {
+        var reach = Card.Size.Y / 2 + CardGap;
+        var isAbove = Place == CardPlace.Above && area.Top - CardGap - Card.Size.Y > RoomForTheHeader;
+        var beside = isAbove ? area.Top - reach : area.Bottom + RoomForTheHand + reach;
+        var lowest = View.Size.Y - Ui.BannerHeight - Card.Size.Y / 2;
+        Card.Position = new(0, Place == CardPlace.Sky ? View.Size.Y * SkyHeight : Math.Min(beside, lowest));
         var furthest = Card.Size.X / 2 - TailInset;
         Tail.Position = Tail.Position with { X = Math.Clamp(area.MidX - View.Size.X / 2, -furthest, furthest) };
         Tail.Object.Active = isAbove;

@@ -19,6 +19,7 @@ public sealed class TutorialTests
         while (!isOver)
             installation.LaunchAsNewPlayer(run =>
             {
+                run.FrameSeconds = 1f / 15;
                 run.AfterFrame = () =>
                 {
                     if (StepOf(run) is not { } step || met.Contains($"[{step}]"))

@@ -33,6 +33,8 @@ public static class Launches
             {
                 if (run.CanTap("Earlier") && !AgeGateManager.IsAgeKnown)
                     run.ChooseAge((int)AdultAge);
+                else if (run.CanTap("I accept"))
+                    run.AcceptTerms();
                 return Data.Current is not null;
             }, what: "the game scene");
         }

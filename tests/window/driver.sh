@@ -60,6 +60,18 @@ accepts_the_terms() {
     (($(grep -c 'Has fetched' "$data/log.txt") > 1))
 }
 
+shows_lesson() { has_logged "Showing Tut $1"; }
+
+# The cash on disk, where an entry is its name, a byte for its type and its value.
+saved_cash() {
+    local at
+    at=$(grep -obUaP '\x09TotalCash\x01' "$data/preferences.dat" | cut -d: -f1)
+    od -An -td4 -j $((at + 11)) -N4 "$data/preferences.dat" | tr -d ' '
+}
+
+# A digest of the figures in the header's cash pill, once a lesson's dimming has settled.
+shown_cash() { sleep 2 && import -silent -window "$window" -crop 90x20+60+22 -depth 8 -format %# info:; }
+
 # Any tap starts a delivery, and those that follow bounce the ball on.
 plays_a_delivery() { has_logged ' GameOver$' || { click 270 300 && false; }; }
 

@@ -16,9 +16,7 @@ public static class Launches
         {
             EncryptedPrefs.SetInt(SaveKeys.ResetData, 1);
             EncryptedPrefs.SetInt(SaveKeys.HasAcceptedTerms, 1);
-            EncryptedPrefs.SetInt(SaveKeys.SwipeTuts, 1);
-            foreach (var lesson in Enum.GetValues<Lesson>())
-                lesson.MarkLearnt();
+            run.SkipLessons();
             if (!AgeGateManager.IsAgeKnown)
                 AgeGateManager.Age = AdultAge;
             run.ShowTitle();
@@ -39,6 +37,14 @@ public static class Launches
             }, what: "the game scene");
         }
 
+        /// <summary>Records every lesson as learnt, so that none comes up.</summary>
+        public void SkipLessons()
+        {
+            EncryptedPrefs.SetInt(SaveKeys.SwipeTuts, 1);
+            foreach (var lesson in Enum.GetValues<Lesson>())
+                lesson.MarkLearnt();
+        }
+
         /// <summary>Starts the game with nothing answered for the player, and returns after the launch scene's first frame.</summary>
         public void ShowTitle()
         {
@@ -51,6 +57,8 @@ public static class Launches
         /// <summary>Presses R, and returns after the new game scene's first frame.</summary>
         public void Restart()
         {
+            // The key is not read while the pointer rests on a control.
+            Input.QueueMove(Deliveries.OpenGround);
             run.Press(Key.R);
             run.WaitUntil(() => Data.Current is null, 1, "the launch scene");
             run.WaitForGameScene();

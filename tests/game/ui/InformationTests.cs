@@ -21,6 +21,7 @@ public sealed class InformationTests
         Assert.Null(Data.Current);
 
         run.AcceptTerms();
+        run.SkipLessons();
         run.WaitForGameScene();
         run.WaitFor(GameState.Ready);
         ViewController.Instance.ShowPopup(PopupName.Info);

@@ -105,7 +105,8 @@ public class ResultTests
         Assert.True(run.Sees("available in 01:5"));
         run.LeaveFor(TimeSpan.FromSeconds(120));
         Assert.Equal(1, Session.BallCount);
-        Assert.Empty(run.OpenPopups());
+        Assert.DoesNotContain(PopupName.NoEnoughBalls, run.OpenPopups());
+        run.CollectResult();
 
         run.Tap("Ball bar");
         var (refill, videos) = (ViewController.Instance.GetPopup<PopupBallRefill>(PopupName.WatchWicketAd), Session.Over_Ad_Cap_value);

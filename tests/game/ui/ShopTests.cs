@@ -97,6 +97,7 @@ public class ShopTests
     {
         run.WaitFor(GameState.Ready);
         run.LeaveFor(TimeSpan.FromDays(1));
+        run.CollectResult();
         run.Tap("Store");
         run.Tap("Watch");
         run.CloseVideo();

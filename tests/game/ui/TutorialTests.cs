@@ -30,7 +30,7 @@ public sealed class TutorialTests
                 };
                 try
                 {
-                    PlayUntilAllIsLearnt(run);
+                    PlayUntilAllIsLearnt(run, cutsCorners: how != "played through");
                     Assert.Equal((7, false, 1f), (Session.CurrentTutorialNumber, Tutorials.isTutorialActive, GameTime.Scale));
                     isOver = true;
                 }
@@ -153,13 +153,24 @@ public sealed class TutorialTests
         _ => PopupSwipeControl.Instance.isActive ? "steering" : null,
     };
 
-    private static void PlayUntilAllIsLearnt(Run run)
+    // It takes some thirty deliveries to run out of balls and to win three challenges.
+    private static void HurryTheLateLessons(Run run)
+    {
+        run.GetReadyToBowl();
+        Data.Instance.challengeData.challenegeData.currentChallenges.FindAll(challenge => !challenge.isCompleted).ForEach(run.Complete);
+        if (!Lesson.NoEnoughBalls.IsLearnt)
+            Session.SetBallCount(0);
+    }
+
+    private static void PlayUntilAllIsLearnt(Run run, bool cutsCorners)
     {
         const int Patience = 80;
         var player = new FairPlayer(run, seed: 1);
         for (var deliveries = 0; Array.Exists(Enum.GetValues<Lesson>(), lesson => !lesson.IsLearnt); deliveries++)
         {
             Assert.True(deliveries < Patience, "Some lesson never came.");
+            if (cutsCorners && Lesson.Upgrade.IsLearnt)
+                HurryTheLateLessons(run);
             player.Prepare();
 
             // A shop lesson that was cut short waits for the next visit.

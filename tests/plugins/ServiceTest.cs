@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 using StandIn;
 
@@ -22,6 +23,12 @@ public abstract class ServiceTest : IDisposable
         using var bitmap = new SKBitmap(side, side);
         return new Reply(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
     }
+
+    protected static Reply Encrypted(object answer) => Reply.Encrypted(JsonSerializer.Serialize(answer));
+
+    /// <summary>The members of a request's JSON body as texts, in the order sent.</summary>
+    protected static Dictionary<string, string> Members(Request request) =>
+        JsonElement.Parse(request.Body).EnumerateObject().ToDictionary(member => member.Name, member => $"{member.Value}");
 
     /// <summary>Makes a request and gives its answer, of which there must be exactly one.</summary>
     protected static T Await<T>(Run run, Action<Action<T>> ask)

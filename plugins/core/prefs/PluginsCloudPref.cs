@@ -1,3 +1,5 @@
+using QZPlugins.InboxSystem;
+
 namespace QZPlugins.Utilities;
 
 /// <summary>A store of texts that can be merged, once a run, with the player's copy on a server.</summary>
@@ -41,6 +43,10 @@ public abstract class PluginsCloudPref() : PrefStore(Load())
         QZPluginsLogs.Log("Delete All Values from Cloud Pref data");
     }
 
+    /// <summary>Removes the state of the inbox rewards that have been seen to expire.</summary>
+    public static void DeleteExpiredInboxData() =>
+        DeleteKeysWhere(key => key.Contains("_is") && Reward.IsRewardExpired(key.Split('_')[0]));
+
     public static void UpdateLocalSyncTimeInPref(string currentTime) => QZPlayerPref.SetString(LocalSyncTimeKey, currentTime);
 
     public static long GetLocalSyncTimeFromPref() => Util.ConvertStringTo(QZPlayerPref.GetString(LocalSyncTimeKey), 0L);
@@ -60,7 +66,16 @@ public abstract class PluginsCloudPref() : PrefStore(Load())
             : "Local Data timestamp is Greater, Merging Local Data with server Data"));
         foreach (var (key, value) in serverData.Where(entry => isServerNewer || !HasKey(entry.Key)))
             GetDictionary[key] = value is null || ObjectWriter.IsSimple(value.GetType()) ? value : PlainJson.TextOf(value);
+        DeleteExpiredInboxData();
         isCloudDataReceived = true;
+    }
+
+    internal static void DeleteKeysWhere(Func<string, bool> isUnwanted)
+    {
+        if (instance?.GetDictionary.Keys.Where(isUnwanted).ToList() is not { Count: > 0 } keys)
+            return;
+        keys.ForEach(instance.DeleteKeyWithoutSave);
+        instance.Save();
     }
 
     /// <summary>Called with the whole store before every save.</summary>

@@ -1,5 +1,6 @@
 using QZPlugins.GameBalancing;
 using QZPlugins.GameVariables;
+using QZPlugins.InboxSystem;
 
 namespace QZPlugins;
 
@@ -47,6 +48,8 @@ public abstract class PluginsManager : Component, IMessageReceiver
         GameVariableAPI.GetNewsFeedList(callBack, shouldLoadImagesInMemory);
 
     public static void DestroyNewsFeedListImages() => GameVariableAPI.DestroyNewsFeedListImages();
+
+    public static void DestroyRewardListImages() => Inbox.DestroyRewardListImages();
 
     public static string GetQZPluginsDataFolderPath() => QZEngineManager.GetQZPluginsDataFolderPath();
 

@@ -1,0 +1,62 @@
+namespace QZPlugins.InboxSystem;
+
+/// <summary>The player's rewards, from the inbox service and from the game itself, as one list for whoever shows it.</summary>
+public static partial class Inbox
+{
+    private const string Folder = "/InboxSystem/";
+
+    /// <summary>Apart from the framework's clock: the inbox service's time judges its rewards.</summary>
+    private static readonly Timer serverTime = new();
+
+    private static List<Reward> Held => [.. serverRewardsList, .. localRewardList ?? []];
+
+    /// <summary>The active rewards, the server's first. Null when none is held at all.</summary>
+    public static List<Reward>? GetRewardList()
+    {
+        var active = Held is { Count: > 0 } held ? held.FindAll(reward => reward.IsActive && !reward.IsDeleted()) : null;
+        PluginsCloudPref.DeleteExpiredInboxData();
+        return active;
+    }
+
+    public static void GetRewardList(Action<List<Reward>?>? callback) => callback?.Invoke(GetRewardList());
+
+    public static Reward? GetReward(long rewardId) => Held.Find(reward => reward.rewardId == rewardId);
+
+    /// <summary>Rewards that have not started yet count too.</summary>
+    public static int GetNewRewardCount() => Held.Count(reward => reward.GetRewardNewStatus() && !reward.IsDeleted());
+
+    public static void CollectAllRewards() => GetRewardList()?.ForEach(reward => reward.SetIsRewardCollected(true));
+
+    public static void DestroyRewardListImages()
+    {
+        Held.ForEach(reward => reward.DestroyTextures());
+        QZPluginsLogs.Log("InbosSystem.DestroyRewardListImages->>Successfully Deleted Reward Images from Reward List");
+    }
+
+    /// <summary>What was deleted or has expired stays so.</summary>
+    public static void DeleteInboxPrefData()
+    {
+        foreach (var suffix in (string[])[Reward.KEY_SUFFIX_IS_COLLECTED, Reward.KEY_SUFFIX_IS_VISITED, Reward.KEY_SUFFIX_IS_NEW])
+            QZPlayerPref.DeleteAllKeyIfContains(suffix);
+    }
+
+    internal static long GetCurrentTimeMills() => serverTime.CurrentMilliSeconds;
+
+    private static void StartClock(long currentTimeMillis)
+    {
+        if (!serverTime.IsInitialized)
+            serverTime.SetServerTimeInMillis(currentTimeMillis > 0 ? currentTimeMillis : GetCurrentTimeMills(),
+                shouldForceUpdate: false);
+    }
+
+    private static T Timed<T>(string operation, Func<T> work)
+    {
+        var watch = Watch.Start();
+        var result = work();
+        LogTimeTaken(operation, watch);
+        return result;
+    }
+
+    private static void LogTimeTaken(string operation, Watch watch) =>
+        QZPluginsLogs.Log($"InboxSystem.{operation}->>TimeTaken in Operation (millis): {watch.Milliseconds}");
+}

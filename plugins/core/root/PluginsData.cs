@@ -38,7 +38,7 @@ internal static class PluginsData
     private static void DeleteQZPluginsData()
     {
         GameVariableAPI.UpdateLocalGameVariablesVersion(0);
-        QZPlayerPref.SetString("QZ_PRICING_DATA_VERSION", "0.0.0");
+        PricingTool.PricingTool.ResetPricingData();
         foreach (var folder in (string[])[CDNFileInfo.Folder, NewsFeed.ImagesFolder, "/LogFiles"])
             Util.DeleteDirectory(QZEngineManager.PathOf(folder), recursive: true);
         PluginsCloudPref.DeleteAll();

@@ -16,6 +16,7 @@ public static class Phone
         Resources.Mount(typeof(GameScene).Assembly);
         DesktopHandlers.AddTo(Handlers);
         NativeSide.Installed = Handlers;
+        MoreGames.Install();
         Toasts.Install();
         HousePlayer.Install();
         NotificationTray.Install();

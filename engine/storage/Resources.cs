@@ -22,6 +22,9 @@ public static class Resources
     /// <summary>Offers one resource, in place of any that has the same path.</summary>
     public static void Mount(string path, byte[] content) => Readers[path] = () => [.. content];
 
+    /// <summary>Offers a resource that is made whenever it is read.</summary>
+    public static void Mount(string path, Func<byte[]> make) => Readers[path] = make;
+
     public static void Unmount(string path) => Readers.Remove(path);
 
     /// <summary>A resource by its path, with or without its extension; null when there is none.</summary>

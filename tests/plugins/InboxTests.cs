@@ -110,6 +110,12 @@ public sealed class InboxTests : ServiceTest
     };
 
     private void Publish(string rewardVersion, params object?[] rewardResponseList) =>
-        Server.On("/inbox", Encrypted(new { status = "OK", sortBy = "Priority", rewardVersion, serverTime = Now,
-            rewardResponseList }));
+        Server.On("/inbox", Encrypted(new
+        {
+            status = "OK",
+            sortBy = "Priority",
+            rewardVersion,
+            serverTime = Now,
+            rewardResponseList
+        }));
 }

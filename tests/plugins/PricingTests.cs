@@ -57,8 +57,15 @@ public sealed class PricingTests : ServiceTest
     });
 
     private static string Catalogue(params (string? Name, int Price1)[] items) => JsonSerializer.Serialize(
-        new { Items = items.Select(item => new { ItemName = item.Name, OnSale = "Y",
-            Price = new { item.Price1 } }) }).Replace("\\u0022", "\\\"");
+        new
+        {
+            Items = items.Select(item => new
+            {
+                ItemName = item.Name,
+                OnSale = "Y",
+                Price = new { item.Price1 }
+            })
+        }).Replace("\\u0022", "\\\"");
 
     private static string Refresh(Run run) =>
         string.Join(' ', Await<ItemCollection?>(run, PricingTool.Initialize)!.Select(item => $"{item.Key}={item.Value.Price1}"));

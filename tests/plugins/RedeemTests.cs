@@ -21,8 +21,11 @@ public sealed class RedeemTests : ServiceTest
             run.Shell.IsNetworkAvailable = true;
             foreach (var (ack, isTaken) in new[] { ("token refused", false), ("ok", true), ("never asked", true) })
             {
-                Server.On(Service, request => Encrypted(new { status = request.Body.Contains("requestType") ? "OK" : ack,
-                    developerData = Prize }));
+                Server.On(Service, request => Encrypted(new
+                {
+                    status = request.Body.Contains("requestType") ? "OK" : ack,
+                    developerData = Prize
+                }));
                 var result = Redeem(run, Code);
                 Assert.Equal((false, (Error)0, null, Prize, isTaken),
                     (result.IsError, result.ErrorCode, result.ErrorDesc, result.DeveloperData, result.DidSendAckToServer));

@@ -105,8 +105,8 @@ public sealed partial class Reward
     }
 
     private bool GetFlag(string suffix) =>
-        QZPlayerPref.GetString(rewardId + suffix) == Yes || !isLocal
-            && PluginsCloudPref.GetStringFromCloud(rewardId + suffix) == Yes;
+        QZPlayerPref.GetString(rewardId + suffix) == Yes
+        || !isLocal && PluginsCloudPref.GetStringFromCloud(rewardId + suffix) == Yes;
 
     private void SetFlag(string suffix, bool value)
     {

@@ -65,12 +65,13 @@ public sealed class FairPlayer(Run run, int seed)
         }
     }
 
-    /// <summary>Takes a free upgrade for its video, and buys the cheapest for as long as the cash lasts.</summary>
+    /// <summary>Buys the cheapest upgrade for as long as the cash lasts, and watches the video when that one is offered free.</summary>
     private void BuyUpgrades()
     {
         var module = Menu.upgrades;
         var cards = module.upgradeUI.ToList();
-        while (cards.MinBy(PriceOf) is { } cheapest && PriceOf(cheapest) <= Session.GetTotalCash())
+        while (cards.MinBy(card => Session.GetUpgradeCost(card.upgrade)) is { } cheapest
+            && (cheapest.isRewardUpgrade || Session.CanUpgrade(cheapest.upgrade)))
         {
             if (module.activeUpgradeUI != cheapest)
                 run.Tap(cheapest.upgrade.ToString());
@@ -84,8 +85,6 @@ public sealed class FairPlayer(Run run, int seed)
                 cards.Remove(cheapest);
         }
         run.WaitUntil(() => module.activeUpgradeUI is null);
-
-        static int PriceOf(UpgradeUI card) => card.isRewardUpgrade ? 0 : Session.GetUpgradeCost(card.upgrade);
     }
 
     /// <summary>Finds that there is no ball left by trying to bat, and goes away until the bar is full again.</summary>

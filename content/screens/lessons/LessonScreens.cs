@@ -96,7 +96,8 @@ internal sealed class LessonScreens
         var open = Catch().Holding(Coach.ClickingHand(new(0.8f, 0.4f), 80)).Over(tile);
         var step = new PowerupTutorial { upgradeUI = card, InfoText = Coach.Words(), HandImage = open.Object };
         var price = PlaceOf(card.button.Object);
-        var buy = Catch(step.OnApplyUpgrade).Holding(Coach.ClickingHand(new(0.72f, 0.8f), 10)).Over(() => open.Object.Active ? null : price());
+        var buy = Catch(step.OnApplyUpgrade).Holding(Coach.ClickingHand(new(0.72f, 0.8f), 10))
+            .Over(() => open.Object.Active ? null : price());
         return Screen(
                 "Hit it harder!", step.InfoText, () => open.Object.Active ? tile() : plate(), Surfaces.ButtonRadius, CardPlace.Above,
                 open.Does(step.OnPowerButtonClicked), buy)

@@ -46,14 +46,16 @@ internal static class SwipePopup
             for (var house = 0; house < 4; house++)
             {
                 var size = 20 + 15 * house;
-                var (x, y) = (Middle + side * (44 + 22 * house + 9 * house * house) - size / 2f, Horizon + 8 + 10 * house + 4 * house * house);
+                var x = Middle + side * (44 + 22 * house + 9 * house * house) - size / 2f;
+                var y = Horizon + 8 + 10 * house + 4 * house * house;
                 var pane = size * 0.22f;
                 pen.Shape($"M{x} {y}v{-size}h{size}v{size}z", walls[(house * 2 + side + 1) % walls.Length])
                     .Shape($"M{x - 4} {y - size}l{size / 2f + 4} {-size * 0.45f}l{size / 2f + 4} {size * 0.45f}z", Palette.Terracotta)
                     .Flat(Pen.Box(x + pane * 0.8f, y - pane * 3.4f, pane, pane * 1.3f, 1), Palette.Blue)
                     .Flat(Pen.Box(x + pane * 2.7f, y - pane * 3.4f, pane, pane * 1.3f, 1), Palette.Blue);
             }
-        pen.Put(Icons.Left, 92, 226, 38).Put(Icons.Right, Width - 92, 226, 38).Line($"M122 226H{Width - 122}", Palette.White with { A = 0.5f }, 8);
+        pen.Put(Icons.Left, 92, 226, 38).Put(Icons.Right, Width - 92, 226, 38)
+            .Line($"M122 226H{Width - 122}", Palette.White with { A = 0.5f }, 8);
     }
 
     /// <param name="across">From -1 at the left to 1 at the right.</param>

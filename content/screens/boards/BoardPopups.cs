@@ -43,13 +43,14 @@ internal static class BoardPopups
     public static PopupPlayGames GamesService()
     {
         var signIn = Ui.Button("Login", Tone.Blue).Named("Record book sign-in");
-        var popup = new PopupPlayGames { LogoutBtn = signIn.Caption, LeaderBoardBtn = Ui.Button("Records", Tone.Green, icon: Icons.Trophy) };
+        var records = Ui.Button("Records", Tone.Green, icon: Icons.Trophy);
+        var popup = new PopupPlayGames { LogoutBtn = signIn.Caption, LeaderBoardBtn = records };
         return Ui.Popup(
             popup,
             "Record book",
             Ui.Hero(Ui.Icon(Icons.Trophy, 120)),
             Ui.Paragraph("While you are logged in, every new best distance is written down with its date."),
-            Ui.Row(signIn.Does(popup.OnLogout), popup.LeaderBoardBtn.Does(popup.OnLeaderBoardClicked))).WithClose();
+            Ui.Row(signIn.Does(popup.OnLogout), records.Does(popup.OnLeaderBoardClicked))).WithClose();
     }
 
     private static SceneObject Rows() => Ui.Column().Spaced(6).Object;

@@ -24,7 +24,8 @@ internal static class PagePictures
     });
 
     public static Picture Bouncing { get; } = Vignette(pen => pen
-        .Line("M5 18q12 6 17 32 7-24 22-32", White, 2.4f).Put(Icons.Star, 22, 49, 15).Put(Icons.Ball, 48, 16, 19).Put(Mouse, 52, 49, 22, -12));
+        .Line("M5 18q12 6 17 32 7-24 22-32", White, 2.4f).Put(Icons.Star, 22, 49, 15).Put(Icons.Ball, 48, 16, 19)
+        .Put(Mouse, 52, 49, 22, -12));
 
     public static Picture Steering { get; } = Vignette(pen => pen
         .Put(Icons.Ball, 32, 16, 21).Put(Mouse, 32, 44, 26).Put(Icons.Left, 13, 44, 16).Put(Icons.Right, 51, 44, 16));

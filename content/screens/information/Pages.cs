@@ -6,9 +6,10 @@ internal static class Pages
     public static PopupTermsConditions Terms() => WithBothLinks("Terms", new PopupTermsConditions
     {
         Content = Sections(
-            height: 430,
+            height: 436,
             Section(Icons.Gift, "Free to play", "Nothing in the game costs real money, and you need no account."),
-            Section(Icons.CashPile, "Play money", "Cash, diamonds and prizes count only inside the game. They cannot be bought or sold."),
+            Section(Icons.CashPile, "Play money",
+                "Cash, diamonds and prizes count only inside the game. They cannot be bought or sold."),
             Section(Icons.Home, "Yours to keep",
                 "Your progress lives in one folder on this computer. Copy it to keep it safe: there is no other copy.")),
     });
@@ -16,7 +17,7 @@ internal static class Pages
     public static PopupEULA Licence() => WithBothLinks("Licence", new PopupEULA
     {
         Content = Sections(
-            height: 430,
+            height: 436,
             Section(Icons.Bat, "Made for this game", "The town, the cast, the pictures and the music were all made for Hollowtide."),
             Section(Icons.Gear, "Open-source parts",
                 "The window, the drawing and some of the plumbing rest on open-source libraries, each under its own licence."),

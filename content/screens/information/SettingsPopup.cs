@@ -23,7 +23,8 @@ internal static class SettingsPopup
         return Ui.Popup(
                 popup,
                 "Settings",
-                Setting(Disc(Icons.Sound, Palette.Blue), "Sound", "Hits, chimes and clicks", popup.soundButton.Does(popup.OnToggleSound)),
+                Setting(Disc(Icons.Sound, Palette.Blue), "Sound", "Hits, chimes and clicks",
+                    popup.soundButton.Does(popup.OnToggleSound)),
                 Setting(Disc(Icons.Music, Palette.Magenta), "Music", "The seaside tune", popup.musicButton.Does(popup.OnToggleMusic)),
                 Setting(Icons.Player, "Profile", "Your place in the Ranks", login.Does(popup.OnFacebookLogin)),
                 Setting(Icons.Trophy, "Record book", "Your longest hits", records.Does(popup.OnGooglePlayGames)))
@@ -37,7 +38,8 @@ internal static class SettingsPopup
         control.Sized(ControlWidth, ControlHeight));
 
     // The signs are white, as is the plate.
-    private static Picture Disc(Picture sign, Colour colour) => Pen.Icon(pen => pen.Shape(Pen.Circle(32, 32, 30), colour).Put(sign, 31, 32, 40));
+    private static Picture Disc(Picture sign, Colour colour) =>
+        Pen.Icon(pen => pen.Shape(Pen.Circle(32, 32, 30), colour).Put(sign, 31, 32, 40));
 
     private static Drawing SwitchPicture(string word, Tone tone, float knobAt, float wordAt) =>
         new((int)ControlWidth, (int)ControlHeight, canvas => new Pen(canvas)

@@ -1,6 +1,6 @@
 namespace Hollowtide;
 
-/// <summary>What the game needs of a games service. Every answer comes later, on the main thread, and says whether it went well.</summary>
+/// <summary>What the game needs of a games service. Answers come later, on the main thread, and say whether it went well.</summary>
 public interface IGamesService
 {
     bool IsAuthenticated { get; }

@@ -2,7 +2,7 @@ using QZPlugins;
 
 namespace Hollowtide;
 
-/// <summary>Signs in to the games service on the first start, and on later ones until the player signs out; reports scores to it.</summary>
+/// <summary>Signs in to the games service at every start until the player signs out, and reports scores to it.</summary>
 public sealed class LeaderboardHandler : Singleton<LeaderboardHandler>
 {
     public const string LoggedIn = "You have logged in successfully";

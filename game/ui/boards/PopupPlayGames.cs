@@ -96,5 +96,6 @@ public sealed class PopupPlayGames : VoicedPopup
         Service.SignOut();
     }
 
-    private void ShowState(bool isSignedIn) => (LogoutBtn.Value, LeaderBoardBtn.Interactable) = (LoginCaption.For(isSignedIn), isSignedIn);
+    private void ShowState(bool isSignedIn) =>
+        (LogoutBtn.Value, LeaderBoardBtn.Interactable) = (LoginCaption.For(isSignedIn), isSignedIn);
 }

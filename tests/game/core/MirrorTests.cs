@@ -61,6 +61,16 @@ public sealed class MirrorTests : IDisposable
 
     public void Dispose() => installation.Dispose();
 
+    [Fact]
+    public void The_developer_panel_reloads_what_it_saved() => Installation.SwitchOnOnce(run =>
+    {
+        Scenes.Root.AddChild("Panel").Add(new Content.TestQuarnelPrefs());
+        foreach (var button in (string[])["Health down", "Health up", "Mana up", "Name up", "Save", "Health up", "Name up", "Reload"])
+            run.Tap(button);
+        Assert.Equal((true, true), (run.Sees("Health: 1"), run.Sees("Name: Tarvik")));
+        Assert.InRange(QuarnelPrefs.GetFloat("Mana"), 0.5f, 1);
+    });
+
     private static void Mirror(int cash)
     {
         EncryptedPrefs.SetInt(Records.Session.totalCashString, cash);

@@ -145,7 +145,8 @@ public sealed class LeaderboardTests
             run.Tap("Profile");
             run.Tap("Record book");
             run.Frames(2);
-            Assert.Equal((true, false, false), (run.Sees(Toast.NoNetwork), Social.IsLogIn(), LeaderboardHandler.Instance.Authenticated()));
+            Assert.True(run.Sees(Toast.NoNetwork));
+            Assert.Equal((false, false), (Social.IsLogIn(), LeaderboardHandler.Instance.Authenticated()));
         });
         installation.Launch(run =>
         {

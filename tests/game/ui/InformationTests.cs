@@ -65,7 +65,8 @@ public sealed class InformationTests
             run.Tap("Privacy online");
             ViewController.Instance.ShowPopup(PopupName.RateUs);
             run.Tap("Rate");
-            string[] expected = isOpened ? [address + "terms", address + "privacy", address + DeviceInfoManager.GetBundleIdentifier()] : [];
+            string[] expected =
+                isOpened ? [address + "terms", address + "privacy", address + DeviceInfoManager.GetBundleIdentifier()] : [];
             Assert.Equal(expected, run.Shell.OpenedAddresses.Select(opened => opened.AbsoluteUri));
             Assert.Equal((!isOpened, 1), (run.Sees(Links.NotSet), EncryptedPrefs.GetInt(SaveKeys.DontShowMe)));
         });

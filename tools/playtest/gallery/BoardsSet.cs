@@ -54,7 +54,8 @@ internal sealed class BoardsSet : GallerySet
         Snapshot Fill(string caption, (string Name, long Points)[] players)
         {
             social.globalLeaderboard.Clear();
-            social.globalLeaderboard.AddRange(players.Select(player => new LeaderboardDataItem(0, "", player.Points, player.Name, "", "")));
+            social.globalLeaderboard.AddRange(
+                players.Select(player => new LeaderboardDataItem(0, "", player.Points, player.Name, "", "")));
             social.Global.PopulateList();
             run.Wait(0.5f);
             return studio.Snap(caption);

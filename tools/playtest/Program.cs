@@ -6,5 +6,6 @@ var commands = new RootCommand("Plays and photographs Hollowtide, for its develo
     BenchCommand.Create(),
     CareerCommand.Create(),
     GalleryCommand.Create(),
+    SoakCommand.Create(),
 };
 return commands.Parse(args).Invoke();

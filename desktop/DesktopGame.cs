@@ -31,6 +31,7 @@ public sealed class DesktopGame : IDisposable
             Shell = new DesktopShell(),
             SystemLanguage = SystemLanguage.Name,
             LoadsInBackground = true,
+            PrepareScene = Prepare,
         });
         Phone.LaunchGame();
     }
@@ -101,6 +102,12 @@ public sealed class DesktopGame : IDisposable
             return;
         sound?.Resume();
         Runtime.SetForeground(true);
+    }
+
+    private void Prepare(SceneObject scene)
+    {
+        renderer.Prepare(scene);
+        Memory.GiveBackSpare();
     }
 
     private void FollowWindow() => View.Follow((float)window.Screen.Size.Width / window.Screen.Size.Height);

@@ -10,12 +10,20 @@ internal sealed class Renderer(bool isPatient) : IDisposable
 
     private readonly Subjects subjects = new();
     private readonly FlatPainter flat = new();
+    private readonly Lands lands = new();
     private readonly GpuProgram finish = new("finish");
     private Target? world;
 
-    private ScenePainter Scene => field ??= new ScenePainter(waitsForBaking: isPatient);
+    private ScenePainter Scene => field ??= new ScenePainter(lands, waitsForBaking: isPatient);
 
     private Portraitist Portraits => field ??= new Portraitist(Scene);
+
+    /// <summary>Does the slow part of a scene's first picture beforehand. May be called from any thread.</summary>
+    public void Prepare(SceneObject scene)
+    {
+        foreach (var sky in scene.FindAll<Sky>())
+            lands.PaintAhead(sky);
+    }
 
     public void Draw(Screen screen)
     {

@@ -9,9 +9,11 @@ internal sealed class ScenePainter
     private readonly ModelPainter models;
     private readonly EffectPainter effects;
     private readonly SkyPainter backdrop;
+    private readonly Lands lands;
 
-    public ScenePainter(bool waitsForBaking)
+    public ScenePainter(Lands lands, bool waitsForBaking)
     {
+        this.lands = lands;
         shadowMaps = new BakedShadowMaps(waitsForBaking);
         (models, effects, backdrop) = (new ModelPainter(shadowMaps), new EffectPainter(sprites), new SkyPainter(sprites));
     }
@@ -33,7 +35,7 @@ internal sealed class ScenePainter
         Gl.ClearDepth(0);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (sky is not null)
-            backdrop.BindLand(sky);
+            lands.Bind(sky);
         models.DrawSolids(figures: false);
         if (sky is not null)
             DrawOutdoors(subjects, lens, sky);

@@ -7,11 +7,8 @@ internal sealed class SkyPainter(SpriteBatch sprites)
     private const float GoldenShare = 0.618034f, DriftRadiansPerSecond = 0.004f;
 
     private readonly GpuProgram heavens = new("backdrop"), earth = new("backdrop", "LAND");
-    private readonly Copies<Picture, GpuTexture> lands = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
     private readonly Copies<Picture, GpuTexture> clouds =
         new(picture => GpuTexture.Of(picture, GLEnum.ClampToEdge, blendsSizes: false));
-
-    public void BindLand(Sky sky) => lands.Of(sky.Land).Bind(GpuTexture.LandUnit);
 
     public void Draw(Sky sky, in Lens lens)
     {

@@ -18,4 +18,7 @@ public sealed record Host
 
     /// <summary>False builds scenes inside the frame, so that a load always takes the same number of frames.</summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>The host's share of a load in the background: it is given the newly built scene, on the thread that built it.</summary>
+    public Action<SceneObject>? PrepareScene { get; init; }
 }

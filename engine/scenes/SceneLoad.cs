@@ -16,6 +16,8 @@ public sealed class SceneLoad
         {
             var root = new SceneObject(scene.Name);
             scene.Build(root);
+            if (inBackground)
+                Runtime.Host.PrepareScene?.Invoke(root);
             return root;
         });
         if (inBackground)

@@ -33,9 +33,8 @@ public static class Countryside
         canvas.Scale(Pixels / Size, -Pixels / Size);
         Shores(canvas, paint);
         Fields(canvas, paint);
-        foreach (var (slot, block) in Town.Blocks.Index())
+        foreach (var (slot, view) in Town.Blocks.AsParallel().AsOrdered().Select(block => new AerialView(block())).Index())
         {
-            var view = new AerialView(block());
             var z = Town.Start + slot * Town.BlockLength;
             view.Paint(canvas, z);
             if (z + Town.BlockLength > Size)

@@ -60,7 +60,10 @@ public class ResultTests
             [(0, "work hard"), (250, "Well Done"), (230, "You were close"), (180, "You can do better"), (60, "work hard")];
         foreach (var (metres, title) in cases)
         {
+            // The ball is laid down only once the bowler has settled, and out of his hand, or he would carry it off.
             run.WaitFor(GameState.Ready);
+            run.Wait(1);
+            BallScript.Instance.Object.Reparent(Scenes.Root);
             BallScript.Instance.Object.Position = new Vector3(0, 0, metres);
             run.EndDeliveryAt(metres);
             run.WaitFor(PopupName.GameOver);

@@ -13,7 +13,7 @@ public sealed class Routine
     /// <summary>Ended, stopped, failed or abandoned with its object.</summary>
     public bool IsDone { get; private set; }
 
-    /// <summary>Drops the remaining steps.</summary>
+    /// <summary>Drops the remaining steps. What they hold, such as a web request, is let go by the end of the frame.</summary>
     public void Stop() => IsDone = true;
 
     internal static void ResumeAll(bool atEndOfFrame)
@@ -21,13 +21,26 @@ public sealed class Routine
         for (int i = 0, count = All.Count; i < count; i++)
             if (!All[i].IsDone && All[i].MayResume(atEndOfFrame))
                 All[i].Resume(whenWaitIsOver: true);
-        All.RemoveAll(routine => routine.IsDone);
+        SweepOutDone();
     }
 
     internal void Begin()
     {
         All.Add(this);
         Resume(whenWaitIsOver: false);
+    }
+
+    // Disposing runs a routine's finally blocks, which may start or stop others. Here no routine is in the middle of a step,
+    // as one that stops itself would be, and no scene is half switched off.
+    private static void SweepOutDone()
+    {
+        var kept = 0;
+        for (var i = 0; i < All.Count; i++)
+            if (All[i].IsDone)
+                Log.Guard(All[i].steps.Dispose);
+            else
+                All[kept++] = All[i];
+        All.RemoveRange(kept, All.Count - kept);
     }
 
     private bool MayResume(bool atEndOfFrame) =>

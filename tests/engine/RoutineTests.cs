@@ -43,5 +43,43 @@ public class RoutineTests
         Assert.Equal(["component off"], done);
     });
 
+    [Fact]
+    public void A_routine_that_is_cut_short_cleans_up_once_and_never_inside_a_step() => Installation.SwitchOnOnce(run =>
+    {
+        var bystander = Scenes.Root.AddChild("Bystander").Add(new Idle());
+        Action<Idle, Routine>[] cuts =
+            [(_, routine) => routine.Stop(), (owner, _) => owner.Object.Active = false, (owner, _) => owner.Object.Destroy()];
+        foreach (var cut in cuts)
+            foreach (var isFromInside in new[] { false, true })
+            {
+                var (owner, done) = (Scenes.Root.AddChild("Owner").Add(new Idle()), new List<string>());
+                Routine routine = null!;
+                routine = owner.StartRoutine(Steps());
+                run.Frames(2);
+                if (!isFromInside)
+                    cut(owner, routine);
+                run.Wait(1);
+                Assert.Equal(["step over", "cleaned up", "followed up"], done);
+
+                IEnumerator<Wait> Steps()
+                {
+                    try
+                    {
+                        yield return Wait.NextFrame;
+                        if (isFromInside)
+                            cut(owner, routine);
+                        done.Add("step over");
+                        yield return Wait.Seconds(0.5f);
+                        done.Add("went on");
+                    }
+                    finally
+                    {
+                        done.Add("cleaned up");
+                        Helper.Execute(bystander, () => done.Add("followed up"), 0);
+                    }
+                }
+            }
+    });
+
     private sealed class Idle : Component;
 }

@@ -33,6 +33,20 @@ public class WebRequestTests
         Assert.Equal(cases.Order(), answers.Order());
     });
 
+    [Fact]
+    public void Stopping_a_routine_calls_off_its_request() => Installation.SwitchOnOnce(run =>
+    {
+        using var server = new WebServer();
+        run.StartFramework();
+        var download = QZEngineManager.Start(
+            NetworkUtil.DownloadFile(server.On("/silent", Reply.Silence), (_, _, _) => Assert.Fail("It called back."), ""));
+        run.Frames(2);
+        Assert.Contains(Errand.Open, errand => errand.Peer is not null);
+        download.Stop();
+        run.Frames(2);
+        Assert.DoesNotContain(Errand.Open, errand => errand.Peer is not null);
+    });
+
     // The clock stands still once the frames stop, so no time-out can be what ends them.
     [Fact]
     public void Quitting_calls_off_every_request_and_worker_that_hangs() => Installation.SwitchOnOnce(run =>

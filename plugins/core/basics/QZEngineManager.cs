@@ -17,6 +17,9 @@ public static class QZEngineManager
     public static Routine Start(IEnumerator<Wait> task) =>
         (engineManager ?? throw new InvalidOperationException("The plug-in framework has not been started.")).StartRoutine(task);
 
+    /// <summary>Starts a routine on the task host, and gives another routine the wait for its end.</summary>
+    public static Wait Run(IEnumerator<Wait> task) => Wait.For(Start(task));
+
     /// <summary>Fixed for the process once computed.</summary>
     public static string GetQZPluginsDataFolderPath() =>
         folderPathForQZPlugin ?? (GetStoragePathForPluginData() is { Length: > 0 } storage

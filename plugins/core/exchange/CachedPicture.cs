@@ -1,9 +1,12 @@
 namespace QZPlugins.Utilities;
 
-/// <summary>The device's copy of a picture on the web: its bytes as received, in a file named by the MD5 of its address.</summary>
+/// <summary>The device's copy of a picture on the web, in a file named by the MD5 of its address.</summary>
 /// <param name="Folder">With its closing slash.</param>
 public sealed record CachedPicture(string Folder, string? Url)
 {
+    /// <summary>Keeps a JPEG in place of the bytes as received.</summary>
+    public bool IsReencoded { get; init; }
+
     /// <summary>Null without an address.</summary>
     public string? FilePath => Url.IsEmpty() ? null : Folder + Util.GenerateMD5FromString(Url);
 
@@ -31,14 +34,6 @@ public sealed record CachedPicture(string Folder, string? Url)
     public Routine Download(Action<WebAnswer> callback) => QZEngineManager.Start(NetworkUtil.Send(
         new WebCall(Url), answer => callback(answer with { Error = answer.Error ?? Keep(answer) })));
 
-    public bool Save(byte[]? bytes)
-    {
-        var isWritten = FilePath is { } path && Util.WriteFile(path, bytes, "QZ_Util->>WriteFile_Bytes->>");
-        if (isWritten)
-            MarkUsed();
-        return isWritten;
-    }
-
     public bool Delete() => Util.DeleteFile(FilePath);
 
     // A cached file is never fetched again, so nothing but a picture may become one.
@@ -46,8 +41,12 @@ public sealed record CachedPicture(string Folder, string? Url)
     {
         if (answer.Status != 200 || Photo.Decode(answer.Body) is not { } picture)
             return "The answer holds no picture.";
+        var bytes = IsReencoded ? Attempt.OrNull(picture.ToJpeg) : answer.Body;
         picture.Release();
-        return Save(answer.Body) ? null : "The picture could not be saved.";
+        if (bytes is null || !Util.WriteFile(FilePath!, bytes, "QZ_Util->>WriteFile_Bytes->>"))
+            return "The picture could not be saved.";
+        MarkUsed();
+        return null;
     }
 
     // Many file systems do not keep access times by themselves.

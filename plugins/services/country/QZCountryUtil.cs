@@ -99,7 +99,7 @@ public sealed class QZCountryUtil
         else
         {
             const string RequestLog = "QZCountryUtil.RequestForUserLocation()->>";
-            yield return Wait.For(QZEngineManager.Start(NetworkUtil.HeadRequest(url, received => headers = received, RequestLog)));
+            yield return QZEngineManager.Run(NetworkUtil.HeadRequest(url, received => headers = received, RequestLog));
             QZPluginsLogs.Log($"{LookupLog}Time to hit Url: {watch.Seconds} seconds");
             if (headers is null)
                 QZPluginsLogs.Log(RequestLog + "Response Headers are null");

@@ -109,7 +109,7 @@ public static class QZCurrencyUtil
     public static DateTime GetDateFromMillis(double milliseconds) => Util.GetDateFromMillis(milliseconds);
 
     /// <summary>One currency and its rate.</summary>
-    public sealed class CurrencyData
+    public sealed class CurrencyData : JsonRecord
     {
         public string? name { get; set; }
         public string? currencySymbol { get; set; }
@@ -120,7 +120,5 @@ public static class QZCurrencyUtil
         public double amount { get; set; }
 
         internal bool HasRate => amount > 0 && double.IsFinite(amount);
-
-        public override string ToString() => JsonHelper.SerializeObject(this) ?? "";
     }
 }

@@ -29,7 +29,7 @@ public static partial class GameVariableAPI
             foreach (var image in feed.Images.Where(image => Util.IsNetworkAvailable() && !image.IsDownloaded))
             {
                 QZPluginsLogs.Log($"Downloading {image.Slot} images for News Feed: {feed.Name}");
-                yield return Wait.For(QZEngineManager.Start(feed.DownloadImage(image.Url, image.Slot, shouldLoadInMemory)));
+                yield return QZEngineManager.Run(feed.DownloadImage(image.Url, image.Slot, shouldLoadInMemory));
                 QZPluginsLogs.Log($"Downloading Complete for {image.Slot} images for News Feed: {feed.Name}");
             }
         }

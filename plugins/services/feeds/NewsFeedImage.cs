@@ -19,7 +19,7 @@ internal sealed class NewsFeedImage(NewsFeed feed, string slot, string url, stri
         if (!Util.IsFileExist(folder + fileName))
         {
             QZPluginsLogs.Log("Trying to Download images from server for News Feed: " + feed.Name);
-            yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(from), answer => Save(answer, fileName))));
+            yield return QZEngineManager.Run(NetworkUtil.Send(new WebCall(from), answer => Save(answer, fileName)));
         }
         if (shouldLoadInMemory)
         {

@@ -67,7 +67,7 @@ public sealed class CDNFileInfo
         }
         QZPluginsLogs.Log($"{(md5 == GetLocalMD5() ? "File is not present" : "Md5 changed")}, Will download file: {name}");
         QZPluginsLogs.Log($"Downloading file: Url:{cdnUrl}, Path: {path}");
-        yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(cdnUrl), answer => Store(answer, path))));
+        yield return QZEngineManager.Run(NetworkUtil.Send(new WebCall(cdnUrl), answer => Store(answer, path)));
     }
 
     public override string ToString() =>

@@ -14,28 +14,15 @@ internal static class ImageStore
     private static int ExpiryDays =>
         int.TryParse(PluginsManager.GetVariableValue(ExpiryVariable), out var days) && days >= 1 ? days : UsualExpiryDays;
 
-    public static string PathOf(string address) => Of(address).FilePath!;
+    public static CachedPicture At(string? address) => new(Folder, address);
 
-    public static Photo? Read(string address) => Of(address).Load();
-
-    /// <summary>Null when the answer is no picture, or the disk refused it.</summary>
-    public static Photo? Save(string address, WebAnswer answer)
+    /// <summary>Enters a picture that has just been saved in the index.</summary>
+    public static void UpdateFileInfoInPref(string address, string? tag)
     {
-        var path = PathOf(address);
-        if (Photo.Decode(answer.Body) is not { } picture)
-        {
-            var fault = answer.Body is { Length: > 0 } ? "are not an image" : "are null or empty";
-            QZPluginsLogs.Log($"QZImageUtil.SaveImageToDisk()->>bytes {fault}, filePath={path}");
-            return null;
-        }
-        var tag = answer.Headers?.GetValueOrDefault("ETag");
         if (tag.IsEmpty())
             QZPluginsLogs.Log("QZImageUtil.UpdateFileInfoInPref()->>Etag is null for Url: " + address);
         (lastUsedPrefInstance ??= OpenIndex()).SetString(tag.Or($"{Util.GetMilliSeconds(WallClock.Now)}"), address);
-        return Of(address).Save(answer.Body) ? picture : null;
     }
-
-    private static CachedPicture Of(string address) => new(Folder, address);
 
     private static QZPref OpenIndex()
     {

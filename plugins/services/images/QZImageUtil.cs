@@ -13,7 +13,7 @@ public static class QZImageUtil
             QZPluginsLogs.Log("QZImageUtil.GetImagePath()->>Image url is null or empty");
             return null;
         }
-        var path = ImageStore.PathOf(imageUrl);
+        var path = ImageStore.At(imageUrl).FilePath;
         QZPluginsLogs.Log($"Returning FilePath for {imageUrl}, Path:{path}");
         return path;
     }
@@ -22,7 +22,7 @@ public static class QZImageUtil
 
     /// <summary>The kept picture, or null. It never downloads.</summary>
     public static Photo? GetImageFromUrl(string? imageUrl) =>
-        imageUrl.IsEmpty() ? null : Attempt.Get(() => ImageStore.Read(imageUrl), null, QZPluginsLogs.LogException);
+        imageUrl.IsEmpty() ? null : Attempt.Get(ImageStore.At(imageUrl).Load, null, QZPluginsLogs.LogException);
 
     /// <summary>Calls back with the picture, downloading it first when it is not kept, or with null.</summary>
     public static void GetImageFromUrl(string? imageUrl, Action<Photo?>? callback) =>
@@ -38,8 +38,12 @@ public static class QZImageUtil
     {
         var successes = 0;
         foreach (var address in imagesUrlList?.ToList() ?? [])
-            for (var one = Obtain(address, "QZImageUtil.DownloadImagesFromUrl_Coroutine()->>", Count); one.MoveNext();)
+        {
+            // Stepped from here, so that a picture that is kept costs no frame.
+            using var one = Obtain(address, "QZImageUtil.DownloadImagesFromUrl_Coroutine()->>", Count);
+            while (one.MoveNext())
                 yield return one.Current;
+        }
         callback.Raise(successes);
 
         void Count(Photo? picture)
@@ -51,9 +55,8 @@ public static class QZImageUtil
 
     public static void DeleteImage(string? url)
     {
-        if (!url.IsEmpty() && IsImageDownloaded(url))
-            QZPluginsLogs.Log(
-                $"QZImageUtil.DeleteImage->>IsFileDeleted for url: {url}, result: {Util.DeleteFile(ImageStore.PathOf(url))}");
+        if (ImageStore.At(url) is { IsCached: true } cached)
+            QZPluginsLogs.Log($"QZImageUtil.DeleteImage->>IsFileDeleted for url: {url}, result: {cached.Delete()}");
     }
 
     private static IEnumerator<Wait> Obtain(string? address, string logOrigin, Action<Photo?>? callback)
@@ -62,14 +65,17 @@ public static class QZImageUtil
         if (picture is null && !address.IsEmpty())
         {
             QZPluginsLogs.Log($"{logOrigin}Didnot find image in Cache, Now Downloading, Url: {address}");
-            yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(address), answer =>
+            var cached = ImageStore.At(address);
+            yield return Wait.For(cached.Download(answer =>
             {
-                if (answer is { Error: null, Status: 200 })
-                    picture = ImageStore.Save(address, answer);
+                if (answer.Error is null)
+                    ImageStore.UpdateFileInfoInPref(address, answer.Headers?.GetValueOrDefault("ETag"));
+                else if (answer is { Status: 200, Body: [] })
+                    QZPluginsLogs.Log("QZImageUtil.SaveImageToDisk()->>bytes are null or empty, filePath=" + cached.FilePath);
                 else
-                    QZPluginsLogs.Log(
-                        $"{logOrigin}Error in downloading file, Error: {answer.Error ?? "null"}StatusCode: {answer.Status}");
-            })));
+                    QZPluginsLogs.Log($"{logOrigin}Error in downloading file, Error: {answer.Error}StatusCode: {answer.Status}");
+            }));
+            picture = GetImageFromUrl(address);
         }
         callback.Raise(picture);
     }

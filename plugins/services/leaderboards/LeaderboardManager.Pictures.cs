@@ -5,15 +5,13 @@ public static partial class LeaderboardManager
 {
     public static string GetImagePath(string? url)
     {
-        if (url.IsEmpty())
+        if (PictureAt(url).FilePath is not { } path)
             return "";
-        var path = $"{QZEngineManager.persistentDataPathEngine}/FacebookImages/{Util.GenerateMD5FromString(url)}";
         Util.CreateDirectory(path);
         return path;
     }
 
-    public static Photo? GetProfileImage(string? imageUrl) =>
-        imageUrl.IsEmpty() ? null : Util.LoadTextureFromFile(GetImagePath(imageUrl));
+    public static Photo? GetProfileImage(string? imageUrl) => imageUrl.IsEmpty() ? null : PictureAt(imageUrl).Load();
 
     public static void DownloadFriendProfileImages(Boards? leaderboardsDict, bool shouldDownloadImages, Action? callback)
     {
@@ -39,4 +37,7 @@ public static partial class LeaderboardManager
                     callback.Raise();
             }));
     }
+
+    internal static CachedPicture PictureAt(string? url) =>
+        new(QZEngineManager.persistentDataPathEngine + "/FacebookImages/", url) { IsReencoded = true };
 }

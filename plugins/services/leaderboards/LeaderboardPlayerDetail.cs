@@ -33,8 +33,12 @@ public sealed class LeaderboardPlayerDetail : JsonRecord
     /// <summary>Calls back when it is over, with or without a picture. One that is kept is never fetched again.</summary>
     public IEnumerator<Wait> DownloadProfileImage(Action? callback)
     {
-        if (profileImageUrl != "" && !Util.IsFileExist(GetImagePath()))
-            yield return Wait.For(QZEngineManager.Start(NetworkUtil.Send(new WebCall(profileImageUrl), SaveProfileImage)));
+        if (LeaderboardManager.PictureAt(profileImageUrl) is { FilePath: not null, IsCached: false } picture)
+            yield return Wait.For(picture.Download(answer =>
+            {
+                if (answer.Error is { } error)
+                    QZPluginsLogs.Log($"LeaderboardManager.DownloadImages()->>Error: {error}, url: {profileImageUrl}");
+            }));
         callback.Raise();
     }
 
@@ -45,16 +49,5 @@ public sealed class LeaderboardPlayerDetail : JsonRecord
         return server == "" || id is null || id.Trim('.') == ""
             ? ""
             : $"{(server.Contains("://") ? "" : "https://")}{server}/{Uri.EscapeDataString(id)}/picture?type=square";
-    }
-
-    private void SaveProfileImage(WebAnswer answer)
-    {
-        var picture = Photo.Decode(answer.Body);
-        if (picture is null)
-            QZPluginsLogs.Log(
-                $"LeaderboardManager.DownloadImages()->>Error: {answer.Error ?? "Not an image"}, url: {profileImageUrl}");
-        else
-            Attempt.Do(() => Util.SaveTextureInLocalStorage(picture, GetImagePath()), Attempt.Warn);
-        Util.DestroyTexture(picture);
     }
 }

@@ -49,10 +49,10 @@ public sealed partial class GameUpdateConfigData
         var path = QZEngineManager.PathOf("/ForceUpdateData/LocalizationFile.txt");
         var isChanged = !LocalizationFileUrl.IsEmpty();
         if (isChanged && Util.IsFileExist(path))
-            yield return Run(
+            yield return QZEngineManager.Run(
                 NetworkUtil.IsFileChangeOnServer(LocalizationFileUrl, Preferences.GetText(TagKey), said => isChanged = said));
         if (isChanged)
-            yield return Run(
+            yield return QZEngineManager.Run(
                 NetworkUtil.DownloadFile(LocalizationFileUrl, Store, "QZGameUpdateManager.DownloadLocalizationFile()->>"));
         callback.Raise(LocalizationFileUrl.IsEmpty() || Util.IsFileExist(path), path);
 
@@ -65,8 +65,6 @@ public sealed partial class GameUpdateConfigData
     }
 
     internal void StartCheck(Action<GameUpdateConfigData>? callback) => QZEngineManager.Start(CheckForGameUpdate(callback));
-
-    private static Wait Run(IEnumerator<Wait> task) => Wait.For(QZEngineManager.Start(task));
 
     private static Dictionary<string, string[]> ReadRows(string? text)
     {
@@ -86,12 +84,13 @@ public sealed partial class GameUpdateConfigData
         const string Origin = "GameUpdateConfigData.CheckForGameUpdate()->>";
         var (hasTexts, hasImages) = (true, true);
         if (!LocalizationFileUrl.IsEmpty())
-            yield return Run(DownloadLocalizationFile((isAtHand, path) =>
+            yield return QZEngineManager.Run(DownloadLocalizationFile((isAtHand, path) =>
                 (hasTexts, localizationDataDict) = (isAtHand, isAtHand ? ReadRows(Util.ReadFile(path)) : null)));
         QZPluginsLogs.Log($"{Origin}isLocalizationFileDownloaded: {hasTexts}");
 
         if (Images is { Count: > 0 })
-            yield return Run(QZImageUtil.DownloadImagesFromUrl_Coroutine(Images.Values, count => hasImages = count == Images.Count));
+            yield return QZEngineManager.Run(
+                QZImageUtil.DownloadImagesFromUrl_Coroutine(Images.Values, count => hasImages = count == Images.Count));
         QZPluginsLogs.Log($"{Origin}IsImagesDownload: {hasImages}");
 
         IsVersionChanged = hasTexts && hasImages && CheckForVersionChanged();

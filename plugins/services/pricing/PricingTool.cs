@@ -100,11 +100,23 @@ public sealed class PricingTool
     private static ItemCollection? GetLocalPricingData(string? packaged)
     {
         QZPluginsLogs.Log(LocalLog + "Reading updated saved Pricing Data from Local");
-        if (Stored.Read(dumpName: "Pricing_Updated_Local_Data") is { } stored)
+        var watch = Watch.Start();
+        var stored = Stored.Read(dumpName: "Pricing_Updated_Local_Data");
+        QZPluginsLogs.Log($"PricingTool.ReadLocalUpdatedData()->>TimeTaken{watch.Seconds}");
+        if (stored is not null)
             return stored;
         ForgetLostVersion();
         QZPluginsLogs.Log(LocalLog + "Unable to read local updated pricing Data, reading default pricing data");
-        return (Items with { Decode = CryptoUtil.DecryptResource, DumpName = "Default_Pricing_Data" }).Read(packaged);
+        return ParseServerResponse(Items with { Decode = CryptoUtil.DecryptResource, DumpName = "Default_Pricing_Data" }, packaged);
+    }
+
+    private static ItemCollection? ParseServerResponse(ServiceExchange<ItemCollection> source, string? text)
+    {
+        var watch = Watch.Start();
+        var items = source.Read(text);
+        if (!text.IsEmpty())
+            QZPluginsLogs.Log($"PricingTool.ParsePricingData()->>TimeTaken: {watch.Seconds}");
+        return items;
     }
 
     private static string? ReadPackagedText() => DeviceInfoManager.GetPlatform() switch
@@ -123,14 +135,16 @@ public sealed class PricingTool
         QZPluginsLogs.Log($"{RefreshLog}ServerVersion: {serverPricingVersion}, LocalPricingVersion: {LocalVersion}");
         string? received = null;
         if (serverPricingVersion != LocalVersion)
-            yield return Ask("getItemData", "GetAllItems", Items.LogPrefix, text => received = text);
+            yield return Ask("getItemData", "GetAllItems", Items.LogPrefix, text => received = text ?? "");
 
         // A large catalogue would stall a frame.
         var (answer, version, packaged) = (received, serverPricingVersion, ReadPackagedText());
         Errand.StartWorker(() =>
         {
-            var items = PutInForce(Items.Read(answer), version, packaged);
+            var items = PutInForce(answer is null ? null : ParseServerResponse(Items, answer), version, packaged);
             QZPluginsLogs.Log($"{RefreshLog}Total Time Taken: {watch.Seconds}");
+            if (finalCallback is null)
+                QZPluginsLogs.Log(Versions.LogPrefix + "callback to RefreshPricingData is null");
             finalCallback.Raise(items);
         });
     }

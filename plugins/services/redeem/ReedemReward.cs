@@ -30,7 +30,10 @@ public static class ReedemReward
         if (!isClaimed && Util.IsNetworkAvailable() && Attempt.Do(() => Check(result, delegateMethod)))
             return;
         if (isClaimed)
-            QZPluginsLogs.Log("Reward Already Collected");
+        {
+            QZPluginsLogs.Log(result.ErrorCode == Error.E003 ? "Reward Already Collected" : "Is reward collected: true");
+            QZPluginsLogs.Log("Is Local reward valid true");
+        }
         result.Fail(isClaimed ? Error.E003 : Error.E000);
         Finish(result, delegateMethod);
     }
@@ -57,6 +60,7 @@ public static class ReedemReward
 
     private static void ParseServerResponse(ValueMap answer, ReedemRewardData result)
     {
+        QZPluginsLogs.Log("Start parsing Serevr Data");
         QZPluginsLogs.Log("ParseServerResponse->>Status : " + Text(KEY_JSON_STATUS));
         if (Util.JsonSays(answer, KEY_JSON_STATUS, "ok"))
             result.Succeed(Text(KEY_JSON_DEVELOPER_DATA));

@@ -2,19 +2,20 @@ using System.Runtime.CompilerServices;
 
 namespace Hollowtide.Desktop;
 
-/// <summary>Triangles on the graphics card, drawn once for each of a run of placements.</summary>
+/// <summary>Vertices on the graphics card, whose triangles are drawn once for each of a run of placements.</summary>
 internal sealed class GpuShape : IDisposable
 {
     private const uint FirstPlacementInput = 5;
 
-    private readonly uint layout = Gl.GenVertexArray();
-    private readonly uint vertexBuffer, indexBuffer;
+    private static readonly uint CornerBuffer = Gl.GenBuffer();
 
-    public GpuShape(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    private readonly uint layout = Gl.GenVertexArray();
+    private readonly uint vertexBuffer;
+
+    public GpuShape(ReadOnlySpan<Vertex> vertices)
     {
         Gl.BindVertexArray(layout);
         vertexBuffer = NewBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        indexBuffer = NewBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         var stride = Unsafe.SizeOf<Vertex>();
         Feed(0, 3, GLEnum.Float, stride, 0);
         Feed(1, 3, GLEnum.Float, stride, 12);
@@ -25,22 +26,23 @@ internal sealed class GpuShape : IDisposable
             Gl.VertexAttribDivisor(FirstPlacementInput + row, 1);
     }
 
+    /// <param name="corners">Three for each triangle, as numbers of the vertices.</param>
     /// <param name="placements">Of the bound array buffer, which holds a <see cref="Placement"/> for each copy.</param>
-    public unsafe void Draw((int First, int Count) indices, (int First, int Count) placements)
+    public unsafe void Draw(ReadOnlySpan<int> corners, (int First, int Count) placements)
     {
         Gl.BindVertexArray(layout);
         for (var row = 0; row < 3; row++)
             Feed(
                 FirstPlacementInput + (uint)row, 4, GLEnum.Float, sizeof(Placement), placements.First * sizeof(Placement) + row * 16);
-        Gl.DrawElementsInstanced(
-            GLEnum.Triangles, (uint)indices.Count, GLEnum.UnsignedInt, (void*)(indices.First * sizeof(int)), (uint)placements.Count);
-        Tally.Count(indices.Count / 3 * placements.Count);
+        Refill(BufferTargetARB.ElementArrayBuffer, CornerBuffer, corners);
+        Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)corners.Length, GLEnum.UnsignedInt, null, (uint)placements.Count);
+        Tally.Count(corners.Length / 3 * placements.Count);
+        KeepBusy(corners.Length / 3 * placements.Count);
     }
 
     public void Dispose()
     {
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffer(vertexBuffer);
-        Gl.DeleteBuffer(indexBuffer);
     }
 }

@@ -5,6 +5,7 @@ internal sealed class ScenePainter
 {
     private readonly uint settingBuffer = Gl.GenBuffer();
     private readonly SpriteBatch sprites = new();
+    private readonly MovingShadows movingShadows = new();
     private readonly BakedShadowMaps shadowMaps;
     private readonly ModelPainter models;
     private readonly EffectPainter effects;
@@ -49,7 +50,7 @@ internal sealed class ScenePainter
     private void DrawOutdoors(Subjects subjects, in Lens lens, Sky sky)
     {
         backdrop.Draw(sky, lens);
-        models.DrawMovingShadows();
+        movingShadows.Draw(models.Batches.All, sky.SunDirection);
         foreach (var model in subjects.Models)
             if (model.Shadow == Shadow.Spot)
                 effects.AddSpot(model, lens, sky);

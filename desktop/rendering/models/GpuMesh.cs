@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Hollowtide.Desktop;
@@ -8,42 +7,42 @@ internal sealed class GpuMesh : IDisposable
 {
     private const float WeldsPerUnit = 1024;
 
-    private GpuShape? hull;
+    private readonly int[] corners;
+    private readonly int plainEnd;
+    private (GpuShape Shape, int[] Corners)? hull;
 
     public GpuMesh(Mesh mesh)
     {
-        var scratch = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
-        var indices = scratch.AsSpan(0, mesh.Indices.Length);
-        var (plainEnd, patternedStart) = (0, indices.Length);
-        for (var i = 0; i < indices.Length; i += 3)
+        corners = new int[mesh.Indices.Length];
+        var patternedStart = corners.Length;
+        for (var i = 0; i < corners.Length; i += 3)
         {
-            var isPlain = mesh.Vertices[mesh.Indices[i]].Pattern is Pattern.None or Pattern.Glow;
-            var place = isPlain ? (plainEnd += 3) - 3 : patternedStart -= 3;
-            mesh.Indices.Slice(i, 3).CopyTo(indices[place..]);
+            var pattern = mesh.Vertices[mesh.Indices[i]].Pattern;
+            var place = pattern is Pattern.None or Pattern.Glow ? (plainEnd += 3) - 3 : patternedStart -= 3;
+            mesh.Indices.Slice(i, 3).CopyTo(corners.AsSpan(place));
+            HasGlassOrWater |= pattern is Pattern.Windows or Pattern.Glazing or Pattern.Water;
         }
-        Shape = new GpuShape(mesh.Vertices, indices);
-        (Plain, Patterned, Whole) = ((0, plainEnd), (plainEnd, indices.Length - plainEnd), (0, indices.Length));
-        ArrayPool<int>.Shared.Return(scratch);
+        Shape = new GpuShape(mesh.Vertices);
     }
 
     public GpuShape Shape { get; }
 
-    public (int First, int Count) Plain { get; }
+    public bool HasGlassOrWater { get; }
 
-    public (int First, int Count) Patterned { get; }
+    public ReadOnlySpan<int> Plain => corners.AsSpan(..plainEnd);
 
-    public (int First, int Count) Whole { get; }
+    public ReadOnlySpan<int> Patterned => corners.AsSpan(plainEnd..);
 
     /// <summary>The same triangles with their hard edges welded, so that they stay closed when blown up into an outline.</summary>
-    public GpuShape HullOf(Mesh mesh) => hull ??= Weld(mesh);
+    public (GpuShape Shape, int[] Corners) HullOf(Mesh mesh) => hull ??= Weld(mesh);
 
     public void Dispose()
     {
         Shape.Dispose();
-        hull?.Dispose();
+        hull?.Shape.Dispose();
     }
 
-    private static GpuShape Weld(Mesh mesh)
+    private static (GpuShape, int[]) Weld(Mesh mesh)
     {
         var numbers = new Dictionary<Vector3, int>();
         var welded = new List<Vertex>();
@@ -63,6 +62,6 @@ internal sealed class GpuMesh : IDisposable
             }
             renumbered[i] = number;
         }
-        return new GpuShape(CollectionsMarshal.AsSpan(welded), Array.ConvertAll(mesh.Indices.ToArray(), index => renumbered[index]));
+        return (new GpuShape(CollectionsMarshal.AsSpan(welded)), Array.ConvertAll(mesh.Indices.ToArray(), index => renumbered[index]));
     }
 }

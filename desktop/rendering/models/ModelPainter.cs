@@ -1,14 +1,15 @@
 namespace Hollowtide.Desktop;
 
-/// <summary>Draws batches of models: their surfaces, their outlines and their moving shadows.</summary>
+/// <summary>Draws batches of models: their surfaces and their outlines.</summary>
 internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 {
     private readonly Copies<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
-    private readonly (GpuProgram Plain, GpuProgram Patterned)
+    private readonly (GpuProgram Plain, GpuProgram Paved, GpuProgram Patterned)
         matte = Surface(), melting = Surface("MELTS"), polished = Surface("POLISHED");
     private readonly GpuProgram textured = new("surface", "POLISHED", "TEXTURED");
-    private readonly GpuProgram outline = new("outline"), movingShadow = new("moving-shadow");
+    private readonly GpuProgram outline = new("outline");
+    private readonly Facing facing = new();
     private readonly uint placementBuffer = Gl.GenBuffer();
 
     public Batches Batches { get; } = new();
@@ -30,24 +31,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     {
         Gl.CullFace(TriangleFace.Front);
         foreach (var batch in Batches.All)
-            if (batch.Kind.Material is { Outline: > 0, IsTranslucent: false } material)
-                DrawHull(batch, outline, material.Outline);
+            if (batch.Kind.Material is { Outline: > 0, IsTranslucent: false } && batch.Near.Count > 0)
+                DrawOutline(batch);
         Gl.CullFace(TriangleFace.Back);
-    }
-
-    /// <summary>
-    /// The ground has left in its alpha how much a shadow would darken it. A shadow uses that up, so that no place is
-    /// darkened twice, whether by two shadows or by a moving one within a baked one.
-    /// </summary>
-    public void DrawMovingShadows()
-    {
-        Gl.Enable(EnableCap.Blend);
-        Gl.Enable(EnableCap.CullFace);
-        Gl.DepthMask(false);
-        Gl.BlendFuncSeparate(GLEnum.DstAlpha, GLEnum.OneMinusDstAlpha, GLEnum.Zero, GLEnum.Zero);
-        foreach (var batch in Batches.All)
-            if (batch.Kind.Shadow == Shadow.Moving)
-                DrawHull(batch, movingShadow, 0);
     }
 
     public void DrawTranslucents()
@@ -59,26 +45,29 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
                 DrawSurface(Batches.All[i]);
     }
 
-    private static (GpuProgram, GpuProgram) Surface(params string[] switches) =>
-        (new("surface", switches), new("surface", [.. switches, "PATTERNED"]));
+    private static (GpuProgram, GpuProgram, GpuProgram) Surface(params string[] switches) =>
+        (new("surface", switches), new("surface", [.. switches, "PATTERNED", "PAVED"]),
+            new("surface", [.. switches, "PATTERNED"]));
 
     private void DrawSurface(Batch batch)
     {
         var mesh = meshes.Of(batch.Kind.Mesh);
         if (batch.Kind.Material.Texture is { } picture)
         {
-            DrawFaces(batch, textured, mesh, mesh.Whole, textures.Of(picture));
+            DrawFaces(batch, textured, mesh, batch.Kind.Mesh.Indices, textures.Of(picture));
             return;
         }
         var isPolished = batch.Near.Count > 0 && batch.Kind.Material is { Gloss: > 0 } or { Outline: > 0 };
-        var (plain, patterned) = isPolished ? polished : batch.Melts ? melting : matte;
+        var (plain, paved, patterned) = isPolished ? polished : batch.Melts ? melting : matte;
         DrawFaces(batch, plain, mesh, mesh.Plain);
-        DrawFaces(batch, patterned, mesh, mesh.Patterned);
+        DrawFaces(batch, mesh.HasGlassOrWater ? patterned : paved, mesh, mesh.Patterned);
     }
 
-    private void DrawFaces(Batch batch, GpuProgram program, GpuMesh mesh, (int First, int Count) faces, GpuTexture? texture = null)
+    private void DrawFaces(Batch batch, GpuProgram program, GpuMesh mesh, ReadOnlySpan<int> faces, GpuTexture? texture = null)
     {
-        if (faces.Count == 0)
+        if (batch.Near.Count + batch.Far.Count == 1)
+            faces = facing.Pick(batch.Kind.Mesh, faces, (batch.Near is [var near] ? near : batch.Far[0]).ToOwn(Vector4.UnitW));
+        if (faces.IsEmpty)
             return;
         var material = batch.Kind.Material;
         program.Use();
@@ -89,17 +78,15 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         Draw(batch, mesh.Shape, faces, batch.Near.Count + batch.Far.Count);
     }
 
-    private void DrawHull(Batch batch, GpuProgram program, float swell)
+    private void DrawOutline(Batch batch)
     {
-        if (batch.Near.Count == 0)
-            return;
-        var mesh = meshes.Of(batch.Kind.Mesh);
-        program.Use();
-        program.Set("swell", new Vector4(swell));
-        Draw(batch, mesh.HullOf(batch.Kind.Mesh), mesh.Whole, batch.Near.Count);
+        var (shape, corners) = meshes.Of(batch.Kind.Mesh).HullOf(batch.Kind.Mesh);
+        outline.Use();
+        outline.Set("swell", new Vector4(batch.Kind.Material.Outline));
+        Draw(batch, shape, corners, batch.Near.Count);
     }
 
-    private void Draw(Batch batch, GpuShape shape, (int First, int Count) faces, int copies)
+    private void Draw(Batch batch, GpuShape shape, ReadOnlySpan<int> faces, int copies)
     {
         Gl.FrontFace(batch.Kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);

@@ -1,10 +1,9 @@
-// A model laid flat on the ground along the sun's rays.
+// Models laid flat on the ground along the sun's rays.
 
 #ifdef VERTEX
-#include mesh
+layout(location = 0) in vec3 position;
 
 void main() {
-    vec3 position = placedPosition();
     gl_Position = overKerbs(position - sun.xyz * ((position.y + eyeHeight - 0.03) / sun.y));
 }
 #else

@@ -1,5 +1,6 @@
 // The detail that is drawn over a face's colour. Every shape here is averaged over the pixel's footprint, so that it has
 // smooth edges near by and fades to its mean far away. The numbers are those of the Pattern enumeration.
+// A software driver runs every branch for every pixel, so PAVED leaves out glass and water for meshes that have neither.
 
 const int Windows = 1, Glazing = 2, Lanes = 3, Paving = 4, Water = 5, Stripes = 6, Bands = 7, Tiles = 8;
 
@@ -49,10 +50,12 @@ vec3 patterned(int pattern, vec3 colour, vec2 at, float rise) {
     // Tiles are laid with every other row shifted.
     at.x += pattern == Tiles ? floor(at.y) * 0.5 : 0.0;
     float luck = chance(floor(at)) * clarity;
+#ifndef PAVED
     if (pattern == Windows)
         return windows(colour, at, footprint, luck, clarity);
     if (pattern == Water)
         return water(colour, at, clarity, rise);
+#endif
 
     // The rest are each one box in the cell.
     vec4 shape = pattern == Lanes ? vec4(-0.022, 0.25, 0.022, 0.75)
@@ -62,11 +65,13 @@ vec3 patterned(int pattern, vec3 colour, vec2 at, float rise) {
         : pattern == Glazing ? vec4(0.05, 0.1, 0.95, 0.96)
         : vec4(0.025, 0.025, 0.975, 0.975);
     float inside = box(at, footprint, shape.xy, shape.zw);
+#ifndef PAVED
     if (pattern == Glazing) {
         float streak = wave((at.x + at.y) * 0.11) * saturate(1.0 - footprint.x * 0.3);
         vec3 glass = mix(colour, horizon.rgb, 0.16 + 0.13 * streak + 0.15 * rise) + luck * 0.09;
         return mix(colour * 0.68, glass, inside);
     }
+#endif
     if (pattern == Lanes || pattern == Stripes)
         return mix(colour, vec3(1.0, 0.99, 0.95), inside);
     if (pattern == Bands)

@@ -9,24 +9,28 @@ internal static partial class RichText
 {
     public static List<Piece> Parse(string text, bool obeysTags)
     {
-        var (pieces, outer) = (new List<Piece>(), new Stack<Piece>());
+        var pieces = new List<Piece>(1);
+        Stack<Piece>? outer = null;
         var (style, startsWord, breaks) = (default(Piece), false, 0);
-        foreach (Match token in Tokens().Matches(text))
+        foreach (var match in Tokens().EnumerateMatches(text))
         {
-            if (token.Value == "\n")
+            var token = text.AsSpan(match.Index, match.Length);
+            if (token is "\n")
                 (startsWord, breaks) = (true, breaks + 1);
-            else if (char.IsWhiteSpace(token.Value[0]))
+            else if (char.IsWhiteSpace(token[0]))
                 startsWord = true;
-            else if (obeysTags && token.Groups["close"].Success)
-                outer.TryPop(out style);
-            else if (obeysTags && token.Groups["tag"].Success)
+            else if (obeysTags && token is ['<', '/', ..])
+                style = outer is { Count: > 0 } ? outer.Pop() : default;
+            else if (obeysTags && token is ['<', _, ..])
             {
-                outer.Push(style);
-                style = Styled(style, token.Groups["tag"].Value, token.Groups["value"].Value);
+                (outer ??= []).Push(style);
+                var groups = Tokens().Match(text, match.Index).Groups;
+                style = Styled(style, groups["tag"].Value, groups["value"].Value);
             }
             else
             {
-                pieces.Add(style with { Letters = token.Value, StartsWord = startsWord, BreaksBefore = breaks });
+                var letters = text.Substring(match.Index, match.Length);
+                pieces.Add(style with { Letters = letters, StartsWord = startsWord, BreaksBefore = breaks });
                 (startsWord, breaks) = (false, 0);
             }
         }
@@ -42,7 +46,7 @@ internal static partial class RichText
         _ => style,
     };
 
-    [GeneratedRegex("""<(?<close>/)?(?<tag>b|color|size)(="?(?<value>[^">]*)"?)?>|\s|[^\s<]+|<""")]
+    [GeneratedRegex("""</?(?<tag>b|color|size)(="?(?<value>[^">]*)"?)?>|\s|[^\s<]+|<""")]
     private static partial Regex Tokens();
 
     /// <summary>A null size or colour is the label's own.</summary>

@@ -9,18 +9,23 @@ internal sealed class TextBlock
     private const float LineHeight = 1.2f, Baseline = 0.95f, Blank = 0.26f;
     private const float SmallestScale = 0.15f, ShrinkStep = 0.95f;
 
+    // A counter is set anew in every frame, so the tools are shared. Only the main thread sets text.
+    private static readonly SKFont Font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
     private readonly Text text;
     private readonly List<RichText.Piece> pieces;
     private readonly float[] widths;
-    private readonly List<Line> lines = [];
+    private readonly List<Line> lines = new(1);
     private readonly float scale = 1;
 
     public TextBlock(Text text, Vector2 space)
     {
         this.text = text;
         pieces = RichText.Parse(text.Dress?.Invoke(text.Value) ?? text.Value, text.IsRich);
-        using var font = NewFont();
-        widths = [.. pieces.Select(piece => Styled(font, piece).MeasureText(piece.Letters))];
+        widths = new float[pieces.Count];
+        for (var i = 0; i < widths.Length; i++)
+            widths[i] = FontOf(pieces[i]).MeasureText(pieces[i].Letters);
         while (true)
         {
             Size = BreakLines(text.Wraps ? space.X / scale : float.MaxValue) * scale;
@@ -45,17 +50,15 @@ internal sealed class TextBlock
         Draw(canvas, colour, isOutline: false);
     });
 
-    private static SKFont NewFont() => new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-
     private float SizeOf(RichText.Piece piece) => piece.Size ?? text.Size;
 
     private float GapBefore(int index, int firstOfLine) =>
         index > firstOfLine && pieces[index].StartsWord ? Blank * SizeOf(pieces[index]) : 0;
 
-    private SKFont Styled(SKFont font, RichText.Piece piece)
+    private SKFont FontOf(RichText.Piece piece)
     {
-        (font.Typeface, font.Size) = (text.IsHeavy || piece.IsHeavy ? Fonts.Heavy : Fonts.Plain, SizeOf(piece));
-        return font;
+        (Font.Typeface, Font.Size) = (text.IsHeavy || piece.IsHeavy ? Fonts.Heavy : Fonts.Plain, SizeOf(piece));
+        return Font;
     }
 
     private Vector2 BreakLines(float width)
@@ -83,8 +86,7 @@ internal sealed class TextBlock
 
     private void Draw(SKCanvas canvas, SKColor colour, bool isOutline)
     {
-        using var font = NewFont();
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = isOutline, StrokeJoin = SKStrokeJoin.Round };
+        Ink.IsStroke = isOutline;
         foreach (var line in lines)
         {
             var (x, y) = ((Size.X / scale - line.Width) * text.Alignment.X, line.Top + line.Size * Baseline);
@@ -92,9 +94,9 @@ internal sealed class TextBlock
             {
                 x += GapBefore(i, line.First);
                 var reach = isOutline ? text.Outline * SizeOf(pieces[i]) : 0;
-                (paint.Color, paint.StrokeWidth) = (isOutline ? colour : pieces[i].Colour ?? colour, 2 * reach);
+                (Ink.Color, Ink.StrokeWidth) = (isOutline ? colour : pieces[i].Colour ?? colour, 2 * reach);
                 // The outline sits a little low, which lifts the letters off the page.
-                canvas.DrawText(pieces[i].Letters, x, y + reach * 0.3f, SKTextAlign.Left, Styled(font, pieces[i]), paint);
+                canvas.DrawText(pieces[i].Letters, x, y + reach * 0.3f, SKTextAlign.Left, FontOf(pieces[i]), Ink);
             }
         }
     }

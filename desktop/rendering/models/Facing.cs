@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Hollowtide.Desktop;
+
+/// <summary>
+/// Picks the triangles of a mesh that are turned toward something. The driver would drop the others too, but only after it
+/// had shaded their corners.
+/// </summary>
+internal sealed class Facing
+{
+    private int[] picked = [];
+
+    /// <param name="corners">Three for each triangle, as numbers of the mesh's vertices.</param>
+    /// <param name="viewer">In the mesh's own space: a point with w = 1, or a direction with w = 0.</param>
+    /// <returns>Their corners, valid until the next call.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ReadOnlySpan<int> Pick(Mesh mesh, ReadOnlySpan<int> corners, Vector4 viewer)
+    {
+        if (picked.Length < corners.Length)
+            picked = new int[corners.Length * 2];
+        var vertices = mesh.Vertices;
+        var (count, place) = (0, viewer.AsVector3());
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var a = vertices[picked[count] = corners[i]].Position;
+            var b = vertices[picked[count + 1] = corners[i + 1]].Position;
+            var c = vertices[picked[count + 2] = corners[i + 2]].Position;
+            count += Vector3.Dot(Vector3.Cross(b - a, c - a), place - a * viewer.W) > 0 ? 3 : 0;
+        }
+        return picked.AsSpan(0, count);
+    }
+}

@@ -5,10 +5,6 @@ namespace Hollowtide.Desktop;
 /// <summary>The one OpenGL context of the process, and what it can do.</summary>
 internal static class Gpu
 {
-    private const int TrianglesInAShare = 4000;
-
-    private static int trianglesHeldBack;
-
     public static GL Gl { get; private set; } = null!;
 
     /// <summary>The processor does the drawing, so that every pixel and every texture read is dear.</summary>
@@ -27,18 +23,6 @@ internal static class Gpu
         // Depth runs from 1 at the lens to 0 at infinity, which spends a float's precision evenly if the range is not shifted.
         if (SDL3.SDL_GL_ExtensionSupported("GL_ARB_clip_control"u8))
             Gl.ClipControl(GLEnum.LowerLeft, GLEnum.ZeroToOne);
-    }
-
-    /// <summary>
-    /// A software driver sorts triangles on this thread and fills them on others, which begin only when told to.
-    /// Handing the work over in shares lets both go on at once.
-    /// </summary>
-    public static void KeepBusy(int trianglesDrawn)
-    {
-        if (!IsSoftware || (trianglesHeldBack += trianglesDrawn) < TrianglesInAShare)
-            return;
-        trianglesHeldBack = 0;
-        Gl.Flush();
     }
 
     public static void Switch(EnableCap feature, bool isOn)

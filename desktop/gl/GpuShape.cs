@@ -37,7 +37,6 @@ internal sealed class GpuShape : IDisposable
         Refill(BufferTargetARB.ElementArrayBuffer, CornerBuffer, corners);
         Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)corners.Length, GLEnum.UnsignedInt, null, (uint)placements.Count);
         Tally.Count(corners.Length / 3 * placements.Count);
-        KeepBusy(corners.Length / 3 * placements.Count);
     }
 
     public void Dispose()

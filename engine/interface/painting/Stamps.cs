@@ -6,18 +6,27 @@ namespace Hollowtide.Engine;
 internal sealed class Stamps
 {
     private const double IdleSeconds = 90;
+    private const int DeskWide = 512, DeskHigh = 128;
+
+    /// <summary>Where small stamps are drawn, since a counter needs a new one in every frame.</summary>
+    private static readonly SKSurface Desk = NewSurface(DeskWide, DeskHigh);
 
     private readonly Dictionary<(Picture Picture, int Wide, int High), (SKImage Pixels, double UsedAt)> kept = [];
 
     /// <summary>Draws into new pixels, on a canvas in the units of <see cref="View"/>.</summary>
-    public static SKImage Make(Vector2 size, float pixelsPerUnit, Action<SKCanvas> draw)
+    public static SKImage Make<T>(Vector2 size, float pixelsPerUnit, T subject, Action<SKCanvas, T> draw)
     {
         var (wide, high) = PixelSize(size, pixelsPerUnit);
-        using var surface = SKSurface.Create(new SKImageInfo(wide, high, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(wide / size.X, high / size.Y);
-        draw(surface.Canvas);
-        return surface.Snapshot();
+        using var own = wide > DeskWide || high > DeskHigh ? NewSurface(wide, high) : null;
+        var (surface, area) = (own ?? Desk, SKRectI.Create(wide, high));
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear();
+        canvas.Scale(wide / size.X, high / size.Y);
+        draw(canvas, subject);
+        return surface.Snapshot(area);
     }
 
     public SKImage Of(Picture picture, Vector2 size, float pixelsPerUnit)
@@ -36,7 +45,10 @@ internal sealed class Stamps
         (Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit)));
 
     private static SKImage Make(Picture picture, Vector2 size, float pixelsPerUnit) =>
-        Make(size, pixelsPerUnit, canvas => picture.Paint(canvas, SKRect.Create(size.X, size.Y)));
+        Make(size, pixelsPerUnit, SKRect.Create(size.X, size.Y), picture.Paint);
+
+    private static SKSurface NewSurface(int wide, int high) =>
+        SKSurface.Create(new SKImageInfo(wide, high, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private void Drop(double usedBefore)
     {

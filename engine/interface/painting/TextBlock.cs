@@ -12,6 +12,8 @@ internal sealed class TextBlock
     // A counter is set anew in every frame, so the tools are shared. Only the main thread sets text.
     private static readonly SKFont Font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKTextBlobBuilder Setter = new();
+    private static readonly List<SKTextBlob?> SetPieces = [];
 
     private readonly Text text;
     private readonly List<RichText.Piece> pieces;
@@ -41,14 +43,9 @@ internal sealed class TextBlock
     /// <summary>The room around the words, in their pixels, for the outline.</summary>
     public float Margin { get; }
 
-    public SKImage ToPixels(Colour colour, float pixelsPerUnit) => Stamps.Make(Size + new Vector2(2 * Margin), pixelsPerUnit, canvas =>
-    {
-        canvas.Translate(Margin, Margin);
-        canvas.Scale(scale);
-        if (text.Outline > 0)
-            Draw(canvas, text.OutlineColour, isOutline: true);
-        Draw(canvas, colour, isOutline: false);
-    });
+    public SKImage ToPixels(Colour colour, float pixelsPerUnit) => Stamps.Make(
+        Size + new Vector2(2 * Margin), pixelsPerUnit, (Block: this, Colour: colour),
+        static (canvas, job) => job.Block.Draw(canvas, job.Colour));
 
     private float SizeOf(RichText.Piece piece) => piece.Size ?? text.Size;
 
@@ -84,6 +81,26 @@ internal sealed class TextBlock
     private float WordWidth(int first) =>
         widths[first] + (first + 1 < pieces.Count && !pieces[first + 1].StartsWord ? WordWidth(first + 1) : 0);
 
+    private SKTextBlob? Set(RichText.Piece piece)
+    {
+        var font = FontOf(piece);
+        font.GetGlyphs(piece.Letters, Setter.AllocateRawRun(font, font.CountGlyphs(piece.Letters), 0, 0).Glyphs);
+        return Setter.Build();
+    }
+
+    private void Draw(SKCanvas canvas, Colour colour)
+    {
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(scale);
+        foreach (var piece in pieces)
+            SetPieces.Add(Set(piece));
+        if (text.Outline > 0)
+            Draw(canvas, text.OutlineColour, isOutline: true);
+        Draw(canvas, colour, isOutline: false);
+        SetPieces.ForEach(static set => set?.Dispose());
+        SetPieces.Clear();
+    }
+
     private void Draw(SKCanvas canvas, SKColor colour, bool isOutline)
     {
         Ink.IsStroke = isOutline;
@@ -96,7 +113,8 @@ internal sealed class TextBlock
                 var reach = isOutline ? text.Outline * SizeOf(pieces[i]) : 0;
                 (Ink.Color, Ink.StrokeWidth) = (isOutline ? colour : pieces[i].Colour ?? colour, 2 * reach);
                 // The outline sits a little low, which lifts the letters off the page.
-                canvas.DrawText(pieces[i].Letters, x, y + reach * 0.3f, SKTextAlign.Left, FontOf(pieces[i]), Ink);
+                if (SetPieces[i] is { } set)
+                    canvas.DrawText(set, x, y + reach * 0.3f, Ink);
             }
         }
     }

@@ -21,6 +21,9 @@ internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFi
         new Vector4(Right / HalfExtent.X, 0), new Vector4(Up / HalfExtent.Y, 0),
         new Vector4(0, 0, 0, Near), new Vector4(Forward, 0)));
 
+    /// <summary>Gives a number for each of the view's four edges, which is below 0 for a point beyond that edge.</summary>
+    public Matrix4x4 ToEdges => ToClip * new Matrix4x4(1, -1, 0, 0, 0, 0, 1, -1, 0, 0, 0, 0, 1, 1, 1, 1);
+
     public static Lens Of(Camera camera, float aspect) =>
         new(camera.Object.Position, camera.Object.Rotation, camera.VerticalFieldOfView, aspect);
 

@@ -21,6 +21,8 @@ internal sealed class Batches
     private long picturesOutdoors;
     private bool isRehearsal;
 
+    public Lens Lens => lens;
+
     public ReadOnlySpan<Batch> All => CollectionsMarshal.AsSpan(inUse);
 
     public void Begin(in Lens newLens, Sky? newSky)

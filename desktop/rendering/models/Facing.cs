@@ -10,12 +10,12 @@ internal sealed class Facing
 {
     private int[] picked = [];
 
-    /// <param name="corners">Three for each triangle, as numbers of the mesh's vertices.</param>
     /// <param name="viewer">In the mesh's own space: a point with w = 1, or a direction with w = 0.</param>
-    /// <returns>Their corners, valid until the next call.</returns>
+    /// <returns>Three vertex numbers for each, valid until the next call.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<int> Pick(Mesh mesh, ReadOnlySpan<int> corners, Vector4 viewer)
+    public ReadOnlySpan<int> Pick(Mesh mesh, Vector4 viewer)
     {
+        var corners = mesh.Indices;
         if (picked.Length < corners.Length)
             picked = new int[corners.Length * 2];
         var vertices = mesh.Vertices;

@@ -2,36 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Hollowtide.Desktop;
 
-/// <summary>A mesh on the graphics card. Its plain faces come first, so that they need not pay for the patterns' shader.</summary>
-internal sealed class GpuMesh : IDisposable
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed class GpuMesh(Mesh original) : IDisposable
 {
     private const float WeldsPerUnit = 1024;
 
-    private readonly int[] corners;
-    private readonly int plainEnd;
     private (GpuShape Shape, int[] Corners)? hull;
 
-    public GpuMesh(Mesh mesh)
-    {
-        corners = new int[mesh.Indices.Length];
-        var patternedStart = corners.Length;
-        for (var i = 0; i < corners.Length; i += 3)
-        {
-            var pattern = mesh.Vertices[mesh.Indices[i]].Pattern;
-            var place = pattern is Pattern.None or Pattern.Glow ? (plainEnd += 3) - 3 : patternedStart -= 3;
-            mesh.Indices.Slice(i, 3).CopyTo(corners.AsSpan(place));
-            HasGlassOrWater |= pattern is Pattern.Windows or Pattern.Glazing or Pattern.Water;
-        }
-        Shape = new GpuShape(mesh.Vertices);
-    }
-
-    public GpuShape Shape { get; }
-
-    public bool HasGlassOrWater { get; }
-
-    public ReadOnlySpan<int> Plain => corners.AsSpan(..plainEnd);
-
-    public ReadOnlySpan<int> Patterned => corners.AsSpan(plainEnd..);
+    public GpuShape Shape { get; } = new(original.Vertices);
 
     /// <summary>The same triangles with their hard edges welded, so that they stay closed when blown up into an outline.</summary>
     public (GpuShape Shape, int[] Corners) HullOf(Mesh mesh) => hull ??= Weld(mesh);

@@ -9,7 +9,7 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         matte = Surface(), melting = Surface("MELTS"), polished = Surface("POLISHED");
     private readonly GpuProgram textured = new("surface", "POLISHED", "TEXTURED");
     private readonly GpuProgram outline = new("outline");
-    private readonly Facing facing = new();
+    private readonly VisibleFaces visible = new();
     private readonly uint placementBuffer = Gl.GenBuffer();
 
     public Batches Batches { get; } = new();
@@ -51,31 +51,28 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 
     private void DrawSurface(Batch batch)
     {
-        var mesh = meshes.Of(batch.Kind.Mesh);
-        if (batch.Kind.Material.Texture is { } picture)
-        {
-            DrawFaces(batch, textured, mesh, batch.Kind.Mesh.Indices, textures.Of(picture));
-            return;
-        }
         var isPolished = batch.Near.Count > 0 && batch.Kind.Material is { Gloss: > 0 } or { Outline: > 0 };
-        var (plain, paved, patterned) = isPolished ? polished : batch.Melts ? melting : matte;
-        DrawFaces(batch, plain, mesh, mesh.Plain);
-        DrawFaces(batch, mesh.HasGlassOrWater ? patterned : paved, mesh, mesh.Patterned);
+        var (plain, paved, patterned) = batch.Kind.Material.Texture is not null ? (textured, textured, textured)
+            : isPolished ? polished
+            : batch.Melts ? melting
+            : matte;
+        visible.Take(batch, Batches.Lens);
+        DrawFaces(batch, plain, visible.Plain);
+        DrawFaces(batch, visible.HasGlassOrWater ? patterned : paved, visible.Patterned);
     }
 
-    private void DrawFaces(Batch batch, GpuProgram program, GpuMesh mesh, ReadOnlySpan<int> faces, GpuTexture? texture = null)
+    private void DrawFaces(Batch batch, GpuProgram program, ReadOnlySpan<int> faces)
     {
-        if (batch.Near.Count + batch.Far.Count == 1)
-            faces = facing.Pick(batch.Kind.Mesh, faces, (batch.Near is [var near] ? near : batch.Far[0]).ToOwn(Vector4.UnitW));
         if (faces.IsEmpty)
             return;
         var material = batch.Kind.Material;
         program.Use();
-        texture?.Bind(GpuTexture.PictureUnit);
+        if (material.Texture is { } picture)
+            textures.Of(picture).Bind(GpuTexture.PictureUnit);
         program.Set("tint", Setting.Channels(material.Tint));
         program.Set("finish", new(material.Gloss, material.IsUnlit ? 1 : 0, material.IsTranslucent ? 1 : 0, batch.IsFigure ? 1 : 0));
         shadowMaps.Apply(program, batch.Kind.Piece);
-        Draw(batch, mesh.Shape, faces, batch.Near.Count + batch.Far.Count);
+        Draw(batch, meshes.Of(batch.Kind.Mesh).Shape, faces, batch.Near.Count + batch.Far.Count);
     }
 
     private void DrawOutline(Batch batch)

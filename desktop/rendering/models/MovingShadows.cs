@@ -46,7 +46,7 @@ internal sealed class MovingShadows
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Mesh mesh, in Placement placement, Vector3 sun)
     {
-        foreach (var corner in facing.Pick(mesh, mesh.Indices, placement.ToOwn(new Vector4(sun, 0))))
+        foreach (var corner in facing.Pick(mesh, placement.ToOwn(new Vector4(sun, 0))))
             corners.Add(positions.Count + corner);
         var fromOwn = placement.FromOwn;
         foreach (ref readonly var vertex in mesh.Vertices)

@@ -50,15 +50,14 @@ public sealed class ForcedUpdateTests : ServiceTest
     }
 
     [Fact]
-    public void The_prompt_waits_for_its_texts_and_pictures_and_then_outlives_their_server() => WithFramework(run =>
+    public void The_prompt_waits_for_its_texts_and_pictures_and_bad_answers_spare_the_stored_texts() => WithFramework(run =>
     {
         Assert.False(Check().IsVersionChanged);
         var (texts, picture) = (Server.AddressOf("/texts"), Server.AddressOf("/picture"));
         Resources.Mount("force_update_data.json",
             Encoding.UTF8.GetBytes(Settings($"LocalizationFileUrl:'{texts}',Images:{{top:'{picture}'}}")));
-        Server.On("/texts", Reply.Text("Key,French,English\r\ntitle,Vite,\"New, \"\"shiny\"\"\"\nshort,Court\n")
-            with
-        { Headers = [("ETag", "\"a1\"")] });
+        var good = Reply.Text("Key,French,English\r\ntitle,Vite,\"New, \"\"shiny\"\"\"\nshort,Court\n");
+        Server.On("/texts", good with { Headers = [("ETag", "\"a1\"")] });
         Assert.False(Check().IsVersionChanged);
         Server.On("/picture", Png());
         Assert.NotNull(Check().GetImage());
@@ -67,11 +66,15 @@ public sealed class ForcedUpdateTests : ServiceTest
         foreach (var reply in Reply.Bad.Values)
         {
             Server.On("/texts", reply);
-            var update = Check();
-            Assert.True(update.IsVersionChanged);
-            Assert.Equal(["New, \"shiny\"", "-", "-"],
-                new[] { "title", "short", "absent" }.Select(key => update.GetLocalizedValueForKey(key, "-")));
+            Assert.False(Check().IsVersionChanged);
         }
+
+        // The tag has not changed, so these words can only come from the stored file.
+        Server.On("/texts", Reply.Text("not fetched") with { Headers = [("ETag", "\"a1\"")] });
+        var update = Check();
+        Assert.True(update.IsVersionChanged);
+        Assert.Equal(["New, \"shiny\"", "-", "-"],
+            new[] { "title", "short", "absent" }.Select(key => update.GetLocalizedValueForKey(key, "-")));
 
         GameUpdateConfigData Check() => Await<GameUpdateConfigData>(run, QZGameUpdateManager.CheckForGameUpdate);
     });

@@ -43,23 +43,25 @@ public sealed partial class GameUpdateConfigData
 
     public Photo? GetImage(string imageName) => QZImageUtil.GetImageFromUrl(Images?.GetValueOrDefault(imageName));
 
-    /// <summary>Calls back with whether the file is at hand, and its path. When no new one can be had, the stored one serves.</summary>
+    /// <summary>Calls back with whether the current file is at hand, and its path. A bad download leaves the stored one alone.</summary>
     public IEnumerator<Wait> DownloadLocalizationFile(Action<bool, string> callback)
     {
         var path = QZEngineManager.PathOf("/ForceUpdateData/LocalizationFile.txt");
         var isChanged = !LocalizationFileUrl.IsEmpty();
+        var isStored = false;
         if (isChanged && Util.IsFileExist(path))
             yield return QZEngineManager.Run(
                 NetworkUtil.IsFileChangeOnServer(LocalizationFileUrl, Preferences.GetText(TagKey), said => isChanged = said));
         if (isChanged)
             yield return QZEngineManager.Run(
                 NetworkUtil.DownloadFile(LocalizationFileUrl, Store, "QZGameUpdateManager.DownloadLocalizationFile()->>"));
-        callback.Raise(LocalizationFileUrl.IsEmpty() || Util.IsFileExist(path), path);
+        callback.Raise(!isChanged || isStored, path);
 
         void Store(string? text, string? tag, bool isSuccess)
         {
             var isWorthKeeping = !Util.IsFileExist(path) || ReadRows(text).ContainsKey(HeaderKey);
-            if (!text.IsEmpty() && isWorthKeeping && Util.WriteFile(path, text, append: false))
+            isStored = !text.IsEmpty() && isWorthKeeping && Util.WriteFile(path, text, append: false);
+            if (isStored)
                 Preferences.SetText(TagKey, tag ?? "");
         }
     }

@@ -40,6 +40,7 @@ internal sealed class GpuMesh(Mesh original) : IDisposable
             }
             renumbered[i] = number;
         }
-        return (new GpuShape(CollectionsMarshal.AsSpan(welded)), Array.ConvertAll(mesh.Indices.ToArray(), index => renumbered[index]));
+        var corners = Array.ConvertAll(mesh.Indices.ToArray(), index => renumbered[index]);
+        return (new GpuShape(CollectionsMarshal.AsSpan(welded)), corners);
     }
 }

@@ -31,6 +31,8 @@ internal sealed class MovingShadows
             if (batch.Kind.Shadow == Shadow.Moving)
                 foreach (var placement in batch.Near)
                     Add(batch.Kind.Mesh, placement, sun);
+        if (corners.Count == 0)
+            return;
         program.Use();
         Gl.Enable(EnableCap.Blend);
         Gl.Disable(EnableCap.CullFace);

@@ -1,8 +1,22 @@
+using System.Runtime.InteropServices;
+
 namespace Hollowtide.Desktop;
 
-/// <summary>Keeps the process from holding on to memory that it needed only while it loaded.</summary>
-internal static class Memory
+/// <summary>Keeps the process from holding on to memory that it needed only for a moment.</summary>
+internal static partial class Memory
 {
+    private const int MapThresholdOption = -3, LargeBlockBytes = 1 << 20;
+
     /// <summary>Stops every thread for a frame or two, so it belongs behind a loading screen.</summary>
     public static void GiveBackSpare() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>Left to itself, the allocator of Linux keeps all blocks up to the size of the largest that it has seen freed.</summary>
+    public static void ReturnLargeBlocksWhenFreed()
+    {
+        if (OperatingSystem.IsLinux())
+            SetAllocatorOption(MapThresholdOption, LargeBlockBytes);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetAllocatorOption(int option, int value);
 }

@@ -69,6 +69,7 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         {
             Texture = new GpuTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels, GLEnum.ClampToEdge, blendsSizes: false);
             (Grid, Baking) = (baked.Grid, null);
+            baked.Dispose();
         }
     }
 }

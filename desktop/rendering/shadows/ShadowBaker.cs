@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using static Hollowtide.Desktop.ShadowGrid;
 
 namespace Hollowtide.Desktop;
@@ -7,7 +8,7 @@ namespace Hollowtide.Desktop;
 /// Works out the shadow map of a piece of scenery, on any thread. For each spot of the ground, red says whether the sun is
 /// hidden, green how closely things stand around it, and blue the height of the topmost thing between it and the sun.
 /// </summary>
-internal sealed class ShadowBaker
+internal sealed unsafe class ShadowBaker : IDisposable
 {
     /// <summary>Blue is the root of the height's share of this. The same number is in surface.glsl.</summary>
     private const float Tallest = 200;
@@ -19,9 +20,12 @@ internal sealed class ShadowBaker
     private const float Overhead = 9;
 
     private const float Margin = 8;
-    private const int Sun = 0, Closeness = 1, Height = 2, Channels = 4;
+    private const int Sun = 0, Closeness = 1, Height = 2, Channels = 4, Bytes = Columns * Rows * Channels;
 
     private readonly float[] columnXs = new float[Columns];
+
+    // Not an array: the heap would keep the room of every map long after it had gone to the graphics card.
+    private readonly void* texels = NativeMemory.AllocZeroed(Bytes);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ShadowBaker((Mesh Mesh, Matrix4x4 ToPiece)[] casters, Vector3 sun)
@@ -55,7 +59,9 @@ internal sealed class ShadowBaker
 
     public ShadowGrid Grid { get; }
 
-    public byte[] Texels { get; } = new byte[Columns * Rows * Channels];
+    public Span<byte> Texels => new(texels, Bytes);
+
+    public void Dispose() => NativeMemory.Free(texels);
 
     private static ShadowGrid GridAround((Mesh Mesh, Matrix4x4 ToPiece)[] casters, Vector3 slant)
     {

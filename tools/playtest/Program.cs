@@ -6,6 +6,7 @@ var commands = new RootCommand("Plays and photographs Hollowtide, for its develo
     BenchCommand.Create(),
     CareerCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     SoakCommand.Create(),
 };
 return commands.Parse(args).Invoke();

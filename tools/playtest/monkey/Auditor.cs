@@ -1,0 +1,94 @@
+using Hollowtide.Device;
+using UISystem;
+
+namespace Hollowtide.Playtest;
+
+/// <summary>Watches one launch from outside, and writes into the <see cref="Ledger"/> what the player earns and is paid.</summary>
+internal sealed class Auditor
+{
+    private static readonly SpecialPowerType[] Powers = [SpecialPowerType.MagicalBat, SpecialPowerType.ZoneSlow, SpecialPowerType.CrazyBall];
+    private static readonly (string, int)[] DayRewards = [.. new[] { 500, 1000, 1500, 2500 }.Select(amount => (Ledger.Diamonds, amount))];
+
+    private readonly Ledger ledger;
+    private Sight last;
+    private float cardSeconds;
+
+    public Auditor(Ledger ledger)
+    {
+        this.ledger = ledger;
+
+        // Two payments may share a frame, so each is read as it is made.
+        GameEvents.OnCashCountChanged += ReadBalances;
+        GameEvents.OnCoinCountChanged += ReadBalances;
+        GameEvents.OnStateChanged += OweTheResult;
+    }
+
+    private static SessionData Session => Data.Session;
+
+    public void Check()
+    {
+        var now = new Sight(
+            Session.IsDeliveryUnderWay, Session.isSpinAvailable, Session.isBagAvailable, WordCollectionManager.Instance.isWordComplete(),
+            Session.GetOfflineMoney(), Progress.Upgrades, Progress.Characters);
+        TimeTheCard();
+        OweWhatWasEarned(now);
+        ReadBalances();
+        ledger.Balance((currency, change) => currency switch
+        {
+            Ledger.Cash => change < 0 && WasBought(last.Upgrades, now.Upgrades),
+            Ledger.Diamonds when change < 0 => WasBought(last.Characters, now.Characters),
+            Ledger.Diamonds => change == 1 && (last.IsInPlay || now.IsInPlay),
+            _ => change < 0,
+        }, Data.Instance.remoteData.Free_Gems_Store_value);
+        last = now;
+    }
+
+    private static bool WasBought(int before, int after) => before > 0 && after > before;
+
+    private static (string, int)[] Prizes() =>
+    [
+        .. from slot in ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards)._SpinWheelData._SpinWheelData.Data
+           from currency in new[] { Ledger.Cash, Ledger.Diamonds, Ledger.Shots }
+           select (currency, slot.Quantity),
+    ];
+
+    private void ReadBalances()
+    {
+        ledger.Read(Ledger.Cash, Session.GetTotalCash());
+        ledger.Read(Ledger.Diamonds, Session.GetCoinCount());
+        ledger.Read(Ledger.Shots, Powers.Sum(Session.GetSpecialPower));
+    }
+
+    private void OweTheResult()
+    {
+        if (Session.CurrentState() == GameState.GameOver)
+            ledger.Owe("result", (Ledger.Cash, Session.GetEarnedMoney() * (Session.MagicalBat > 0 ? 2 : 1)));
+    }
+
+    private void OweWhatWasEarned(Sight now)
+    {
+        if (now.OfflineMoney > last.OfflineMoney)
+            ledger.Owe("time away", (Ledger.Cash, now.OfflineMoney));
+        if (last.HasSpin && !now.HasSpin)
+            ledger.Owe("wheel", Prizes());
+        if (last.HasBag && !now.HasBag)
+            ledger.Owe("bag", Prizes());
+        if (last.IsInPlay && !last.HasWord && now.HasWord)
+            ledger.Owe("word", DayRewards);
+        foreach (var challenge in Data.Instance.challengeData.challenegeData.currentChallenges.Where(challenge => challenge.isCompleted))
+            ledger.OweOnlyOnce($"{challenge.obstacles} {challenge.amount}", Ledger.Diamonds, challenge.rewardDiamond);
+    }
+
+    // A video ends within a frame of its full length, and its reward may come in that same frame.
+    private void TimeTheCard()
+    {
+        const float Watched = HousePlayer.VideoSeconds - 2 * Runtime.LongestFrame;
+        var before = cardSeconds;
+        cardSeconds = HousePlayer.Instance.IsShowingCard ? cardSeconds + GameTime.RealDelta : 0;
+        if (cardSeconds > 0 && before < Watched)
+            ledger.IsVideoOwed = cardSeconds >= Watched;
+    }
+
+    private readonly record struct Sight(
+        bool IsInPlay, bool HasSpin, bool HasBag, bool HasWord, int OfflineMoney, int Upgrades, int Characters);
+}

@@ -1,0 +1,173 @@
+namespace Hollowtide.Playtest;
+
+/// <summary>Plays one launch with no sense at all, and now and then proves that a sensible player could still bowl.</summary>
+internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger, Progress progress)
+{
+    private const int InputsBetweenProofs = 60;
+    private const float ShortestFrame = 1f / 120, LongestWayBack = 600, SecondsBetweenSensibleSteps = 0.3f;
+
+    private readonly Auditor auditor = new(ledger);
+
+    private static bool IsInTheGame => Data.Current is not null && TimeManager.Current is { areValuesSet: true };
+
+    private static string Situation => IsInTheGame ? $"{Data.Session.CurrentState()}" : "Title";
+
+    /// <summary>From a second to a few days, and one time in five backwards.</summary>
+    public static TimeSpan TimeAway(Random chance) =>
+        TimeSpan.FromSeconds((int)Math.Pow(300_000, chance.NextDouble()) * (chance.Next(5) == 0 ? -1 : 1));
+
+    /// <summary>Plays until the diary shows that time. A request to quit is not granted sooner, for launches are slow.</summary>
+    public void PlayALaunch(double until)
+    {
+        (int Weight, Action Do)[] habits =
+        [
+            (400, TapAControl), (250, () => Tap(Anywhere(), "blindly")), (80, () => Tap(Deliveries.OpenGround, "the ground")),
+            (60, Swipe), (60, () => Press(Key.Back)), (2, () => Press(Key.R)), (15, Scroll), (15, Leave), (5, MoveTheClock),
+            (1000 / InputsBetweenProofs, GetBackToBowling),
+        ];
+        var lots = habits.SelectMany(habit => Enumerable.Repeat(habit.Do, habit.Weight)).ToArray();
+        run.AfterFrame = AfterFrame;
+        run.ShowTitle();
+        while (diary.Seconds < until)
+        {
+            lots[chance.Next(lots.Length)]();
+            Dawdle();
+        }
+        End();
+    }
+
+    private void AfterFrame()
+    {
+        diary.Seconds += run.FrameSeconds;
+        run.FrameSeconds = chance.Next(4) == 0 ? float.Lerp(ShortestFrame, Runtime.LongestFrame, chance.NextSingle()) : Runtime.LongestFrame;
+        Audit();
+    }
+
+    private void Audit()
+    {
+        if (!IsInTheGame)
+            return;
+        auditor.Check();
+        progress.Check();
+    }
+
+    private void End()
+    {
+        var isClean = chance.Next(2) == 0;
+        Note(isClean ? "quit" : "crash");
+        if (isClean)
+            run.Quit();
+        else
+            run.Kill();
+        if (run.TakeErrors() is [var error, ..])
+            throw new InvalidOperationException($"The game logged an error: {error}");
+        Audit();
+    }
+
+    // Often no time at all, so that inputs share a frame; a card is left alone long enough for half of the videos to end.
+    private void Dawdle()
+    {
+        if (run.IsCardShowing && chance.Next(3) == 0)
+            Pass(Device.HousePlayer.VideoSeconds);
+        else if (chance.Next(5) > 0)
+            Pass(3 * MathF.Pow(chance.NextSingle(), 3));
+    }
+
+    private void Pass(float seconds)
+    {
+        var end = diary.Seconds + seconds;
+        do
+            run.Frame();
+        while (diary.Seconds < end);
+    }
+
+    private Vector2 Anywhere() => View.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+
+    private void TapAControl()
+    {
+        var controls = Interface.Arrange().ToArray().Where(placed => placed.Element is Control).ToArray();
+        chance.Shuffle(controls);
+        if (Array.Find(controls, placed => Interface.ControlAt(placed.Centre) == placed.Element) is { Element: not null } target)
+            Tap(target.Centre, $"\"{target.Element.Object.Name}\"");
+    }
+
+    private void Tap(Vector2 point, string what)
+    {
+        var taps = chance.Next(5) == 0 ? 2 : 1;
+        Note($"{(taps == 2 ? "double tap" : "tap")} {what} at {point:0}");
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Input.QueuePress(point);
+            if (chance.Next(4) == 0)
+                run.Frame();
+            Input.QueueRelease(point);
+        }
+    }
+
+    private void Swipe()
+    {
+        var (from, to) = (Anywhere(), Anywhere());
+        Note($"swipe from {from:0} to {to:0}");
+        run.Drag(from, to, chance.Next(1, 8));
+    }
+
+    private void Scroll()
+    {
+        var notches = chance.Next(-5, 6);
+        Note($"scroll by {notches}");
+        Input.QueueWheel(notches);
+    }
+
+    private void Press(Key key)
+    {
+        Note($"press {key}");
+        Input.QueueKey(key);
+    }
+
+    private void Leave() => LeaveFor(TimeAway(chance));
+
+    private void LeaveFor(TimeSpan away)
+    {
+        Note($"leave for {away}");
+        run.LeaveFor(away);
+    }
+
+    private void MoveTheClock()
+    {
+        var by = TimeAway(chance);
+        Note($"move the clock by {by}");
+        run.Clock.AdjustTime(run.Clock.GetUtcNow() + by);
+    }
+
+    private void GetBackToBowling()
+    {
+        Note("get back to bowling");
+        var (giveUpAt, hasBeenAtRest) = (diary.Seconds + LongestWayBack, false);
+        for (Pass(SecondsBetweenSensibleSteps); ; Pass(SecondsBetweenSensibleSteps))
+        {
+            var isUnderWay = IsInTheGame && Data.Session.IsDeliveryUnderWay;
+            if (isUnderWay && hasBeenAtRest)
+                return;
+            hasBeenAtRest |= !isUnderWay;
+            if (diary.Seconds > giveUpAt)
+                throw new InvalidOperationException($"No way back to bowling from {Describe()}. In sight: {string.Join(" | ", run.Texts())}");
+            TakeASensibleStep();
+        }
+    }
+
+    private void TakeASensibleStep()
+    {
+        if (!IsInTheGame)
+            TapAControl();
+        else if (run.DealWithTheFront() || Data.Session.CurrentState() != GameState.Ready)
+            return;
+        else if (Data.Session.GetBallCount() == 0 && run.LessonShown is null)
+            LeaveFor(TimeSpan.FromSeconds(SessionData.SecondsToRechargeABall * Data.Session.GetTotalBallCount()));
+        else
+            run.Tap(Deliveries.OpenGround);
+    }
+
+    private string Describe() => IsInTheGame ? $"{Situation} {string.Join('+', run.OpenPopups())} {run.LessonShown}".TrimEnd() : Situation;
+
+    private void Note(string input) => diary.Note($"{input}  [{Describe()}]");
+}

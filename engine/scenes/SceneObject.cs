@@ -8,6 +8,9 @@ public sealed partial class SceneObject(string name)
 {
     private static readonly Queue<SceneObject> Doomed = new();
 
+    // A block of the road switches hundreds of components at once, and any of them may switch another object meanwhile.
+    private static readonly Stack<List<Component>> SpareLists = new();
+
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool isSceneRoot;
@@ -161,12 +164,14 @@ public sealed partial class SceneObject(string name)
     {
         if (IsActiveInScene == ShouldBeActive)
             return;
-        var affected = new List<Component>();
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         SpreadActivity(affected);
         foreach (var component in affected)
             component.Wake();
         foreach (var component in affected)
             component.UpdateRunning();
+        affected.Clear();
+        SpareLists.Push(affected);
     }
 
     private bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActiveInScene ?? isSceneRoot);

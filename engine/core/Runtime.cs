@@ -52,7 +52,7 @@ public static class Runtime
         SceneObject.DestroyDoomed();
         draw?.Invoke();
         Routine.ResumeAll(atEndOfFrame: true);
-        Preferences.Commit();
+        Save();
         Log.Flush();
     }
 
@@ -66,7 +66,7 @@ public static class Runtime
             Input.ReleaseAll();
         Schedule.Run(Phase.Focus);
         Schedule.Run(Phase.Pause);
-        Preferences.Commit();
+        Save();
         Preferences.WaitUntilWritten();
         Log.Flush();
     }
@@ -76,7 +76,7 @@ public static class Runtime
     {
         SetForeground(false);
         Schedule.Run(Phase.Quit);
-        Preferences.Commit();
+        Save();
         Halt();
     }
 
@@ -86,6 +86,12 @@ public static class Runtime
         Errand.EndAll();
         Preferences.WaitUntilWritten();
         Log.Close();
+    }
+
+    private static void Save()
+    {
+        SavedFiles.Retry();
+        Preferences.Commit();
     }
 
     private static void StepPhysics()

@@ -37,14 +37,16 @@ public static class Preferences
 
     internal static void Commit()
     {
-        var isRetryDue = file is { HasFailed: true }
-            && (GameTime.RealElapsed > committedAt + RetrySeconds || !Runtime.IsInForeground);
+        var isRetryDue = file is { HasFailed: true } && IsRetryDue(committedAt);
         if (!hasChanged && !isRetryDue)
             return;
         hasChanged = false;
         committedAt = GameTime.RealElapsed;
         file?.WriteInBackground([.. values]);
     }
+
+    /// <summary>A refused write is tried again every few seconds, and when the game leaves the foreground.</summary>
+    internal static bool IsRetryDue(double triedAt) => GameTime.RealElapsed > triedAt + RetrySeconds || !Runtime.IsInForeground;
 
     internal static void WaitUntilWritten() => file?.WaitUntilWritten();
 

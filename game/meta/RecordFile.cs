@@ -6,27 +6,41 @@ namespace Hollowtide;
 /// <param name="isSound">Damage can leave a file that reads well but holds nonsense. Such a file is set aside too.</param>
 internal sealed class RecordFile<T>(string name, Func<T, bool> isSound) where T : class
 {
+    /// <summary>The copy before the current one is kept beside it to fall back on.</summary>
+    public bool KeepsPrevious { get; init; }
+
     private string Path => Files.PathOf(name);
 
-    /// <summary>Null when the file is missing or has just been set aside.</summary>
-    public T? Read()
+    private string PreviousPath => Path + ".previous";
+
+    /// <summary>Null when no copy can be used. One that cannot has been set aside.</summary>
+    public T? Read() => SavedFiles.WaitingFor(Path) is { } newest
+        ? Util.ReadObject<T>(newest)
+        : ReadOrSetAside(Path) ?? ReadOrSetAside(PreviousPath);
+
+    public void Write(T root)
     {
-        if (!File.Exists(Path))
+        if (!SavedFiles.Write(Path, ObjectWriter.Write(root), KeepsPrevious ? PreviousPath : null))
+            Log.Warning("Failed to write data");
+    }
+
+    public void Delete()
+    {
+        SavedFiles.Forget(Path);
+        Util.DeleteFile(PreviousPath);
+        Util.DeleteFile(Path);
+    }
+
+    private T? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
             return null;
-        var root = Util.ReadObjectFromStorage<T>(Path);
+        var root = Util.ReadObjectFromStorage<T>(path);
         if (root is not null && isSound(root))
             return root;
         Log.Warning($"Failed to load {name}");
         if (root is not null)
-            Files.SetAside(Path);
+            Files.SetAside(path);
         return null;
     }
-
-    public void Write(T root)
-    {
-        if (!Util.WriteObjectToStorage(root, Path))
-            Log.Warning("Failed to write data");
-    }
-
-    public void Delete() => Util.DeleteFile(Path);
 }

@@ -5,7 +5,7 @@ public sealed class ChallengeData
 {
     public const string FileNameWithExtension = "Challeneges.data";
 
-    private readonly RecordFile<ChallenegeDataList> file = new(FileNameWithExtension, list => list.IsSound());
+    private readonly RecordFile<ChallenegeDataList> file = new(FileNameWithExtension, list => list.IsSound()) { KeepsPrevious = true };
 
     public required int NumberOfChallengeMustBeVisible { get; init; }
 
@@ -27,8 +27,9 @@ public sealed class ChallengeData
     public void GetSavedCurrentChallenges()
     {
         var saved = file.Read();
-        challenegeData = saved ?? new() { BallUnlockIndex = Data.Session.GetSelectedBall() + 1 };
-        challenegeData.BallUnlockIndex = Math.Clamp(challenegeData.BallUnlockIndex, 1, BallCount);
+        challenegeData = saved ?? new();
+        // An older copy or a new set may not know of the ball in use.
+        challenegeData.BallUnlockIndex = Math.Min(Math.Max(challenegeData.BallUnlockIndex, Data.Session.GetSelectedBall() + 1), BallCount);
         MarkActiveKinds();
         if (saved is null)
             GenerateAllChallenges();

@@ -5,7 +5,8 @@ public sealed class GameDatabase
 {
     public const string FileNameWithExtension = "ChallengeValues.data";
 
-    private readonly RecordFile<ChallenegeDefaultDataList> file = new(FileNameWithExtension, table => table.IsSound());
+    private readonly RecordFile<ChallenegeDefaultDataList> file =
+        new(FileNameWithExtension, table => table.IsSound()) { KeepsPrevious = true };
 
     public ChallenegeDefaultDataList challenegeDataProgressValues { get; private set; } = new();
 

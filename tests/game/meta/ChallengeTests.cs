@@ -95,9 +95,47 @@ public sealed class ChallengeTests : IDisposable
             first.MemberNames);
 
         File.WriteAllBytes(current, File.ReadAllBytes(current)[..100]);
+        File.WriteAllBytes(current + ".previous", []);
         File.WriteAllBytes(progress, new byte[64]);
         installation.Launch(_ => Assert.Equal((3, 6), (Current.Count, Challenges.challenegeData.BallUnlockIndex)));
         Assert.True(File.Exists(current + ".unreadable") && File.Exists(progress + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_damaged_file_falls_back_on_the_copy_before_it_and_a_reset_removes_both()
+    {
+        var file = installation.PathOf("Challeneges.data");
+        installation.Launch(_ =>
+        {
+            Challenges.challenegeData.BallUnlockIndex = 9;
+            Challenges.SaveCurrentChallengeData();
+        });
+        File.WriteAllBytes(file, new byte[64]);
+        installation.Launch(_ =>
+        {
+            Assert.Equal(9, Challenges.challenegeData.BallUnlockIndex);
+            Challenges.SaveCurrentChallengeData();
+            Challenges.ClearChallenges();
+            Assert.False(File.Exists(file) || File.Exists(file + ".previous"));
+        });
+    }
+
+    [Fact]
+    public void A_claim_that_the_disk_refused_is_remembered_and_saved_when_the_disk_clears()
+    {
+        var obstacle = installation.PathOf("Challeneges.data.tmp");
+        installation.Launch(run =>
+        {
+            run.Complete(Current[0]);
+            Directory.CreateDirectory(obstacle);
+            Assert.True(ChallengesHandler.Instance.Claim(Current[0]));
+            Challenges.GetSavedCurrentChallenges();
+            Assert.True(Current[0].isRewardCollected);
+            Directory.Delete(obstacle);
+            run.Wait(3);
+            run.Kill();
+        });
+        installation.Launch(_ => Assert.True(Current[0].isRewardCollected));
     }
 
     public void Dispose() => installation.Dispose();

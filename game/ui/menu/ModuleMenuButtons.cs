@@ -15,7 +15,7 @@ public sealed class ModuleMenuButtons : Module
 
     public void OnShop() => Open(PopupName.Shop, "Shop_btn");
 
-    public void OnIAPShop() => Open(PopupName.IAPStore);
+    public void OnIAPShop() => Open(PopupName.IAPStore, "InApp_Purchase_Store");
 
     public void OnInfo() => Open(PopupName.Info, "Info_btn");
 
@@ -49,10 +49,9 @@ public sealed class ModuleMenuButtons : Module
             Open(PopupName.DailyChallenge, "daily_challenge");
     }
 
-    private static void Open(PopupName popup, string? analyticsEvent = null)
+    private static void Open(PopupName popup, string analyticsEvent)
     {
-        if (analyticsEvent is not null)
-            FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent(analyticsEvent);
+        FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent(analyticsEvent);
         ViewController.Instance.ShowPopup(popup);
         AudioManager.Instance.PlayClip(ClipType.TabClick);
     }

@@ -32,13 +32,7 @@ public sealed class PopupFaceookLeaderboard : DiamondPopup
             OnSelect(FriendsTab);
     }
 
-    public void OnSelect(int index)
-    {
-        var isGlobal = index == GlobalTab;
-        (isGlobal ? FriendsModule : GlobalModule).Hide();
-        (isGlobal ? GlobalModule : FriendsModule).Show();
-        (Btn_Friends.Interactable, Btn_Global.Interactable) = (isGlobal, !isGlobal);
-    }
+    public void OnSelect(int index) => Tabs.Open(index, (FriendsModule, Btn_Friends), (GlobalModule, Btn_Global));
 
     public void OnFacebookLogin()
     {

@@ -18,13 +18,7 @@ public abstract class PopupBallRefill : Popup
         isRefilled = false;
     }
 
-    public void OnYes()
-    {
-        if (!Network.IsReachable)
-            Toast.Show(Toast.NoNetwork + ToastEnding);
-        else if (!Data.Session.CanViewAd(CapVariable.Over_Ads) || !AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Add_Overs, Name))
-            Toast.Show(Toast.NoVideo + ToastEnding);
-    }
+    public void OnYes() => VideoOffer.Ask(RewardedVideoID.Add_Overs, Name, CapVariable.Over_Ads, ToastEnding);
 
     /// <summary>The reward of the video.</summary>
     public void FillWicketBar()

@@ -56,13 +56,8 @@ public sealed class PopupGameOver : PopupEarnings
 
     public void OnCollectDouble()
     {
-        if (isCollected)
-            return;
-        if (!Network.IsReachable)
-            Toast.Show(Toast.NoNetwork);
-        else if (!Session.CanViewAd(CapVariable.Reward_Double)
-            || !AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Reward_Double, PopupName.GameOver))
-            Toast.Show(Toast.NoVideo);
+        if (!isCollected)
+            VideoOffer.Ask(RewardedVideoID.Reward_Double, PopupName.GameOver, CapVariable.Reward_Double);
     }
 
     public void PopulateChallenegesList() => Rows.Populate(isGameOverScreen: true);

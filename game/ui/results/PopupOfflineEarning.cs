@@ -49,12 +49,8 @@ public sealed class PopupOfflineEarning : PopupEarnings
 
     public void OnCollectDouble()
     {
-        if (isCollected)
-            return;
-        if (!Network.IsReachable)
-            Toast.Show(Toast.NoNetwork);
-        else if (!AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Reward_Double, PopupName.OfflineEarning))
-            Toast.Show(Toast.NoVideo);
+        if (!isCollected)
+            VideoOffer.Ask(RewardedVideoID.Reward_Double, PopupName.OfflineEarning);
     }
 
     public void OnCoinCountChanged() => ShowDiamonds();

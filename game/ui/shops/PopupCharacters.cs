@@ -21,5 +21,5 @@ public sealed class PopupCharacters : DiamondPopup
         OnSelect(FriendTab);
     }
 
-    public void OnSelect(int index) => ShopTabs.Open(index, (friendSelection, _Friends), (villainSelection, _Enemies));
+    public void OnSelect(int index) => Tabs.Open(index, (friendSelection, _Friends), (villainSelection, _Enemies));
 }

@@ -5,14 +5,7 @@ namespace Hollowtide;
 /// <summary>The store, which gives diamonds for a video a few times a day.</summary>
 public sealed class PopupIAPShop : DiamondPopup
 {
-    public void ViewAd()
-    {
-        if (!Network.IsReachable)
-            Toast.Show(Toast.NoNetwork);
-        else if (!Data.Session.CanViewAd(CapVariable.Free_Gems_Store)
-            || !AdsManager.Instance.TryShowRewardedVideoAd(RewardedVideoID.Free_Gems_Store, PopupName.IAPStore))
-            Toast.Show(Toast.NoVideo);
-    }
+    public void ViewAd() => VideoOffer.Ask(RewardedVideoID.Free_Gems_Store, PopupName.IAPStore, CapVariable.Free_Gems_Store);
 
     /// <summary>The reward of the video.</summary>
     public void AddReward()

@@ -37,6 +37,6 @@ public sealed class PopupShop : DiamondPopup
     {
         // A lesson keeps the page that it points at.
         if (!TutorialsHandler.Instance.IsShowing(Lesson.BatShop) && !TutorialsHandler.Instance.IsShowing(Lesson.BallShop))
-            ShopTabs.Open(index, (batSelection, _Bat), (ballSelection, _Ball));
+            Tabs.Open(index, (batSelection, _Bat), (ballSelection, _Ball));
     }
 }

@@ -146,14 +146,9 @@ public sealed class ModuleUpgrade : Module
 
     private void AskForVideo(Upgrade upgrade)
     {
-        if (!Network.IsReachable)
-        {
-            Toast.Show(Toast.NoNetwork);
-            return;
-        }
-        currentUpgrade = upgrade;
-        if (!AdsManager.Instance.TryShowRewardedVideoAd(Helper.ToEnum<RewardedVideoID>($"Free_Upgrade_{upgrade}"), PopupName.Info))
-            Toast.Show(Toast.NoVideo);
+        if (Network.IsReachable)
+            currentUpgrade = upgrade;
+        VideoOffer.Ask(Helper.ToEnum<RewardedVideoID>($"Free_Upgrade_{upgrade}"), PopupName.Info);
     }
 
     private void Grant(Upgrade upgrade, bool isFree)

@@ -2,8 +2,8 @@ using UISystem;
 
 namespace Hollowtide;
 
-/// <summary>A shop's two pages. The open page's tab is the one that cannot be pressed.</summary>
-internal static class ShopTabs
+/// <summary>A popup's two pages. The open page's tab is the one that cannot be pressed.</summary>
+internal static class Tabs
 {
     public static void Open(int index, (Module Page, Button Tab) first, (Module Page, Button Tab) second)
     {

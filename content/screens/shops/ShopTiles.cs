@@ -28,19 +28,29 @@ internal static class ShopTiles
 
     private static ShopEntry Tile(string name, float height, Image picture, params ReadOnlySpan<Component> pieces)
     {
-        var gold = Ui.Icon(Surfaces.GoldPlate).Holding(Ui.Icon(Icons.Tick, 30).At(Anchor.TopRight, 6, -7));
+        var gold = Ui.Icon(Surfaces.GoldPlate);
+        gold.Enabled = false;
+        var tick = Ui.Icon(Icons.Tick, 34).At(Anchor.TopRight, 7, -8);
         var padlock = Ui.Icon(Icons.Lock, 28).At(Anchor.TopRight, 5, -6);
         var entry = new ShopEntry
         {
-            SelectedMarker = gold.Object,
+            SelectedMarker = tick.Object,
             Lock = padlock.Object,
             RegularSprite = Surfaces.Plate,
             LockedSprite = Surfaces.GreyPlate,
             scaleCurve = Squeeze,
         };
         Ui.Piece(new Button()).On(Surfaces.Plate).With(entry).Named(name).Sized(0, height)
-            .Holding([gold, picture, .. pieces, padlock.With(new Dimming(picture))]);
+            .Holding([gold, picture, .. pieces, tick.With(new Gilding(gold)), padlock.With(new Dimming(picture))]);
         return entry;
+    }
+
+    // The gold lies under the picture and the tick over it, for a bat's tip reaches into the tick's corner.
+    private sealed class Gilding(Image gold) : Component
+    {
+        protected override void OnEnabled() => gold.Enabled = true;
+
+        protected override void OnDisabled() => gold.Enabled = false;
     }
 
     private sealed class Dimming(Image picture) : Component

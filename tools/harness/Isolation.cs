@@ -5,26 +5,17 @@ namespace Hollowtide.Harness;
 
 /// <summary>A private copy of our assemblies, and so of all their static state. Libraries stay shared.</summary>
 /// <remarks>
-/// The JSON library's caches keep a copy that has played the game in memory, about 55 MB each, so thousands of launches
-/// need several processes. Giving each copy that library too frees them, but .NET 10.0.12 then crashes in the test run.
+/// A copy is never unloaded, so a launch of the whole game keeps some 55 MB until the process ends. Copies that can be
+/// unloaded take several times as long to compile, and unloading them has crashed the runtime.
 /// </remarks>
-internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
+internal sealed class Isolation : AssemblyLoadContext
 {
     /// <summary>Runs a closure in a new copy, carrying what it captured in and back out.</summary>
     public static void Run(Action script)
     {
-        var isolation = new Isolation();
-        var inward = new Ferry(isolation);
-        var twin = (Action)inward.Carry(script)!;
-        try
-        {
-            twin();
-            inward.CarryChangesBack(GetLoadContext(typeof(Isolation).Assembly)!);
-        }
-        finally
-        {
-            isolation.Unload();
-        }
+        var inward = new Ferry(new Isolation());
+        ((Action)inward.Carry(script)!)();
+        inward.CarryChangesBack(GetLoadContext(typeof(Isolation).Assembly)!);
     }
 
     public static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Hollowtide", StringComparison.OrdinalIgnoreCase);

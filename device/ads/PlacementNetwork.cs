@@ -50,7 +50,9 @@ internal sealed class PlacementNetwork(HousePlayer player) : IPlacementNetwork
         }
         else
         {
-            Report(player.TryPlay(adType, wasFinished => EndVideo(placement, wasFinished)) ? PlacementNews.VideoOpened : PlacementNews.VideoFailed);
+            Report(player.TryPlay(adType, wasFinished => EndVideo(placement, wasFinished))
+                ? PlacementNews.VideoOpened
+                : PlacementNews.VideoFailed);
         }
     }
 

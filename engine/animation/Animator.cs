@@ -70,7 +70,8 @@ public sealed class Animator(SceneObject[] joints, params AnimationState[] state
         for (var i = 0; i < joints.Length; i++)
         {
             var posed = rest[i].With(pose[i]);
-            (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale) = blend < 1 ? blendFrom[i].Toward(posed, blend) : posed;
+            (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale) =
+                blend < 1 ? blendFrom[i].Toward(posed, blend) : posed;
         }
     }
 

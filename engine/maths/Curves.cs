@@ -21,7 +21,8 @@ public static class Curves
     {
         for (var i = 1; i < points.Length; i++)
             if (t < points[i].Fraction)
-                return float.Lerp(points[i - 1].Value, points[i].Value, Smooth(Maths.Fraction(points[i - 1].Fraction, points[i].Fraction, t)));
+                return float.Lerp(points[i - 1].Value, points[i].Value,
+                    Smooth(Maths.Fraction(points[i - 1].Fraction, points[i].Fraction, t)));
         return points[^1].Value;
     };
 }

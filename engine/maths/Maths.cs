@@ -29,7 +29,8 @@ public static class Maths
     /// As <see cref="Spring"/>, for a target that travelled during the step. Taking it to have stood at its end would make
     /// the gap to a fast target depend on the length of each step, and so tremble.
     /// </summary>
-    public static Vector3 Chase(Vector3 current, Vector3 targetBefore, Vector3 target, ref Vector3 velocity, float smoothingTime, float seconds)
+    public static Vector3 Chase(Vector3 current, Vector3 targetBefore, Vector3 target, ref Vector3 velocity, float smoothingTime,
+        float seconds)
     {
         var pace = (target - targetBefore) / seconds;
         var relative = velocity - pace;

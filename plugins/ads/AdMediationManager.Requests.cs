@@ -55,7 +55,8 @@ public abstract partial class AdMediationManager
 
     /// <summary>The show in progress, if it is of that kind and in that network's hands.</summary>
     internal static QZAdRequest? ShowServedBy(AdSdk sdk, AdType adType) =>
-        currentAdRequest is { adReqInfo: var record } && (record.RequestedSDK, record.AdTypeEnum) == (sdk, adType) ? currentAdRequest : null;
+        currentAdRequest is { adReqInfo: var record }
+            && (record.RequestedSDK, record.AdTypeEnum) == (sdk, adType) ? currentAdRequest : null;
 
     internal static void OnAdRequestFailedFinal(QZAdRequest request)
     {

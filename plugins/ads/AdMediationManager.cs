@@ -37,7 +37,8 @@ public abstract partial class AdMediationManager
         var (isEnabled, rule) = config switch
         {
             { enabledCountryList.Length: > 0 } when config.Lists(sdkEnum) => (config.enabledCountryList.Contains(code), "EnabledInCountry"),
-            { disabledCountryList.Length: > 0 } when config.Lists(sdkEnum) => (!config.disabledCountryList.Contains(code), "DisabledInCountry"),
+            { disabledCountryList.Length: > 0 } when config.Lists(sdkEnum) =>
+                (!config.disabledCountryList.Contains(code), "DisabledInCountry"),
             _ => (config.Lists(sdkEnum), $"For SDK: {sdkEnum}, EnabledAdSdkList"),
         };
         QZPluginsLogs.Log($"Returning {rule}: {isEnabled}");
@@ -92,7 +93,8 @@ public abstract partial class AdMediationManager
             AdMediationConfig.Initialize(text);
 
             // A bad download is still there at the next launch, when there is no earlier configuration to keep.
-            if (AdMediationConfig.GetInstance() is null && GameBalancingPlugin.GetDefaultFileData(AdMediationConfig.FileName, false) is { } packaged)
+            if (AdMediationConfig.GetInstance() is null
+                && GameBalancingPlugin.GetDefaultFileData(AdMediationConfig.FileName, false) is { } packaged)
                 AdMediationConfig.Initialize(packaged);
             instance?.InitializeAdSdks();
         }

@@ -38,7 +38,8 @@ public class InterfaceTests
     public void Dragging_a_list_scrolls_it_within_its_ends_and_clicks_nothing() => Installation.SwitchOnOnce(run =>
     {
         var clicked = new List<int>();
-        var list = Show(Ui.List(300, Ui.Column([.. Enumerable.Range(0, 20).Select(i => Ui.Button($"Row {i}", Tone.Blue, () => clicked.Add(i)))])));
+        var list = Show(
+            Ui.List(300, Ui.Column([.. Enumerable.Range(0, 20).Select(i => Ui.Button($"Row {i}", Tone.Blue, () => clicked.Add(i)))])));
         run.Tap(Middle + new Vector2(0, 200));
         run.Drag(Middle, Middle - new Vector2(0, 100));
         var whenLetGo = list.Offset;
@@ -80,7 +81,8 @@ public class InterfaceTests
             using var picture = SKBitmap.Decode(run.PaintInterface());
             var inked = picture.Pixels.Index().Where(pixel => pixel.Item != SKColors.CornflowerBlue).Select(pixel => pixel.Index).ToList();
             Assert.NotEmpty(inked);
-            Assert.All(inked, index => Assert.True(PlaceOf(label).Contains(new Vector2(index % picture.Width, index / picture.Width)), words));
+            Assert.All(inked, index =>
+                Assert.True(PlaceOf(label).Contains(new Vector2(index % picture.Width, index / picture.Width)), words));
         }
         Assert.Equal("Big", label.Plain);
         Assert.Equal("<size=90>Sam", Ui.Label("<size=90>Sam", isRich: false).Plain);

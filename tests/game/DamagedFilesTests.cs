@@ -25,7 +25,8 @@ public class DamagedFilesTests
             for (var flips = 0; flips < 3 && bytes.Length > 0; flips++)
                 bytes[chance.Next(bytes.Length)] ^= (byte)(1 << chance.Next(8));
             if (!file.EndsWith(".previous"))
-                File.WriteAllBytes(file, damage switch { "cut short" => bytes[..(bytes.Length / 2)], "zeroed" => new byte[bytes.Length], _ => bytes });
+                File.WriteAllBytes(file,
+                    damage switch { "cut short" => bytes[..(bytes.Length / 2)], "zeroed" => new byte[bytes.Length], _ => bytes });
         }
 
         installation.Launch(run =>

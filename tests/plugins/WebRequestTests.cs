@@ -95,7 +95,8 @@ public class WebRequestTests
     {
         using var installation = new Installation();
         using var server = new WebServer();
-        installation.Configure(new { countryServer = server.On("/where", Reply.WithHeaders(("Country_Code", "in"), ("country_name", "India")).Late()) });
+        installation.Configure(
+            new { countryServer = server.On("/where", Reply.WithHeaders(("Country_Code", "in"), ("country_name", "India")).Late()) });
         installation.SwitchOn(run =>
         {
             var answers = new List<string?>();

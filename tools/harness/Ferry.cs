@@ -69,8 +69,10 @@ internal sealed class Ferry(AssemblyLoadContext destination)
     private Type Twin(Type type) => type switch
     {
         { IsSZArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
-        { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
-        _ when Isolation.IsOurs(type.Assembly.GetName()) => destination.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
+        { IsConstructedGenericType: true } =>
+            Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
+        _ when Isolation.IsOurs(type.Assembly.GetName()) =>
+            destination.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
         _ => type,
     };
 }

@@ -75,7 +75,8 @@ public static class FlatShapes
                 if ((corner & 1 << axis) == 0)
                     Quad(Point(corner, b), Point(corner, c), Point(corner | 1 << axis, c), Point(corner | 1 << axis, b));
                 if ((corner & ~(1 << axis)) == 0)
-                    Quad(Point(corner, axis), Point(corner | 1 << b, axis), Point(corner | 1 << b | 1 << c, axis), Point(corner | 1 << c, axis));
+                    Quad(Point(corner, axis), Point(corner | 1 << b, axis), Point(corner | 1 << b | 1 << c, axis),
+                        Point(corner | 1 << c, axis));
             }
         }
 

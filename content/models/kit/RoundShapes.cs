@@ -48,7 +48,8 @@ public static class RoundShapes
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (side % sides) / sides);
                 var direction = new Vector3(cos * ring, height, sin * ring);
-                m.Corner(paint, centre + direction * radii, direction / radii, new Vector2((float)side / sides, share * row / rows) * repeats);
+                m.Corner(paint, centre + direction * radii, direction / radii,
+                    new Vector2((float)side / sides, share * row / rows) * repeats);
             }
         }
         m.Skin(first, rows + 1, sides + 1);
@@ -63,7 +64,8 @@ public static class RoundShapes
     }
 
     /// <summary>A rod whose ends are round and reach a radius past the two points: a limb.</summary>
-    public static void Capsule(this Modeller m, Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10)
+    public static void Capsule(this Modeller m, Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null,
+        int sides = 10)
     {
         var (r, e, length) = (radius, endRadius ?? radius, Vector3.Distance(from, to));
         using (m.Along(from, to))
@@ -114,7 +116,8 @@ public static class RoundShapes
 
     /// <summary>A tube that starts and ends at two points, bends toward a third and tapers.</summary>
     public static void Bend(
-        this Modeller m, Paint paint, Vector3 from, Vector3 toward, Vector3 to, float radius, float endRadius, int segments = 6, int sides = 8) =>
+        this Modeller m, Paint paint, Vector3 from, Vector3 toward, Vector3 to, float radius, float endRadius,
+        int segments = 6, int sides = 8) =>
         m.Tube(paint, t => Vector3.Lerp(Vector3.Lerp(from, toward, t), Vector3.Lerp(toward, to, t), t),
             t => float.Lerp(radius, endRadius, t), segments, sides);
 

@@ -39,7 +39,8 @@ public sealed class TipCard
         var squash = 0.22f * Math.Max(0, 1 - 4 * height);
         var sway = 64 * MathF.Sin(seconds * 1.5f);
         hopper.Rect.Position = new(sway, Ground - HopHeight * height);
-        (hopper.Object.LocalScale, hopper.Object.LocalAngles) = (new(1 + squash, 1 - squash, 1), new(0, 0, -12 * height * MathF.Cos(seconds * 1.5f)));
+        (hopper.Object.LocalScale, hopper.Object.LocalAngles) =
+            (new(1 + squash, 1 - squash, 1), new(0, 0, -12 * height * MathF.Cos(seconds * 1.5f)));
         shade.Rect.Position = shade.Rect.Position with { X = sway };
         shade.Object.LocalScale = new(1 - 0.35f * height, 1, 1);
         if (videoSeconds is { } length)

@@ -9,7 +9,8 @@ internal static class ChallengeScreens
     {
         var rows = Ui.Column().Spaced(10);
         var popup = new PopupsChallenges { coinCount = Ui.Outlined("0"), mainChallenegeItem = MainRow(), Rows = RowsIn(rows) };
-        return Ui.Popup(popup, "Challenges", Ui.Hero(Ui.Icon(Icons.Trophy, 112), 124), popup.mainChallenegeItem, rows, Ui.Stack().Sized(0, 2))
+        return Ui.Popup(popup, "Challenges", Ui.Hero(Ui.Icon(Icons.Trophy, 112), 124), popup.mainChallenegeItem, rows,
+                Ui.Stack().Sized(0, 2))
             .WithClose(popup.OnHome).WithDiamonds(popup.coinCount);
     }
 
@@ -52,7 +53,8 @@ internal static class ChallengeScreens
     {
         var (summary, ball) = (NewSummary(Tone.Orange), Ui.Icon(null, 84));
         summary.txtChallenegeInfo.Sized(0, 52);
-        var row = Ui.Row(Progress(summary), ball.Holding(Ui.Icon(Icons.Lock, 30).At(Anchor.BottomRight, 2, 2))).On(Surfaces.Well).Padded(18, 10).Sized(0, 108);
+        var row = Ui.Row(Progress(summary), ball.Holding(Ui.Icon(Icons.Lock, 30).At(Anchor.BottomRight, 2, 2))).On(Surfaces.Well)
+            .Padded(18, 10).Sized(0, 108);
         return row.Object.Add(new MainChallenegeItem
         {
             Summary = summary,

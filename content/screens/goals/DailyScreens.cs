@@ -41,7 +41,8 @@ internal static class DailyScreens
             missing,
             complete,
             Ui.Row([.. days.Select(day => day.Card)]).Spaced(5),
-            Ui.Row(Ui.Icon(Icons.Stopwatch, 32), popup.Message, popup.TimerText).On(Surfaces.Pill).Padded(16, 0).Sized(-30, 48)).WithClose();
+            Ui.Row(Ui.Icon(Icons.Stopwatch, 32), popup.Message, popup.TimerText).On(Surfaces.Pill).Padded(16, 0).Sized(-30, 48))
+                .WithClose();
     }
 
     public static LetterIntrusivePopup Banner()
@@ -54,7 +55,8 @@ internal static class DailyScreens
     {
         var (reward, name, tick) = (Ui.Icon(null, 52), Ui.Label("", 21).Sized(-14, 26), Ui.Icon(Icons.Tick, 44));
         var caption = Ui.Label($"Day {index + 1}", 17).At(Anchor.Top, 0, 8);
-        var card = Ui.Pressable($"Day {index + 1}", null, caption, reward.At(Anchor.Centre, 0, -4), name.At(Anchor.Bottom, 0, -12), tick.At(Anchor.Centre, 12, 4))
+        var card = Ui.Pressable($"Day {index + 1}", null, caption, reward.At(Anchor.Centre, 0, -4), name.At(Anchor.Bottom, 0, -12),
+            tick.At(Anchor.Centre, 12, 4))
             .On(Surfaces.GreyPlate).Sized(0, 126);
         return (card, new DayDetail
         {

@@ -29,7 +29,8 @@ public static class AgeGateScreen
         });
         var wheel = Ui.Icon(Surfaces.Well).Sized(0, 5 * RowHeight + 8)
             .Holding(Ui.Icon(Surfaces.GoldPlate).Sized(-24, 68).At(Anchor.Centre, 0, 2)).Holding(gate.cellTexts);
-        var arrows = Ui.Stack(Arrow(gate, "Later", 1).At(Anchor.Centre, 0, -52), Arrow(gate, "Earlier", -1).At(Anchor.Centre, 0, 52)).Sized(88, 0);
+        var arrows = Ui.Stack(Arrow(gate, "Later", 1).At(Anchor.Centre, 0, -52), Arrow(gate, "Earlier", -1).At(Anchor.Centre, 0, 52))
+            .Sized(88, 0);
         var card = Ui.Card(
             Ui.Title("When were you born?"),
             Ui.Row(wheel, arrows),

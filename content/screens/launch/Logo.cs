@@ -34,7 +34,8 @@ public static class Logo
         const float Outline = 18, Depth = 9;
         var baseline = Cell / 2 + size * 0.35f;
         using var font = new SKFont(Fonts.Heavy, size) { Subpixel = true, Hinting = SKFontHinting.None };
-        using var shading = SKShader.CreateLinearGradient(new(0, baseline - size * 0.62f), new(0, baseline), [top, bottom], SKShaderTileMode.Clamp);
+        using var shading =
+            SKShader.CreateLinearGradient(new(0, baseline - size * 0.62f), new(0, baseline), [top, bottom], SKShaderTileMode.Clamp);
         Stamp(Depth, Outline, Palette.Ink);
         Stamp(0, Outline, Palette.Ink);
         Stamp(Depth / 2 + 1, 5, Colour.Mix(bottom, Palette.Ink, 0.35f));

@@ -10,7 +10,8 @@ public static class Seaside
     private static readonly Colour HighSky = Colour.Hex(0x2f93f2), LowSky = Colour.Hex(0xd9f5ff), Beach = Colour.Hex(0xffe3a3);
 
     public static Picture Sun { get; } = Icon(pen => pen
-        .Flat(Circle(32, 32, 31), Cream with { A = 0.25f }).Flat(Circle(32, 32, 24), Cream with { A = 0.4f }).Flat(Circle(32, 32, 17), Gold.Lighter(0.45f)));
+        .Flat(Circle(32, 32, 31), Cream with { A = 0.25f }).Flat(Circle(32, 32, 24), Cream with { A = 0.4f })
+        .Flat(Circle(32, 32, 17), Gold.Lighter(0.45f)));
 
     public static Picture Cloud { get; } = Icon(pen => pen
         .Flat("M11 45a8 8 0 0 1-1-16 11 11 0 0 1 15-7 12 12 0 0 1 23 5 9 9 0 0 1 5 18z", White)
@@ -27,7 +28,8 @@ public static class Seaside
     private static Picture Starfish { get; } = Icon(pen => pen.Shape(Spiked(32, 34, 10, 28, 12), Terracotta));
 
     /// <summary>The title's sky, which its clouds drift over.</summary>
-    public static Surface Sky { get; } = new((canvas, area) => new Pen(canvas).Slab(area with { Bottom = area.MidY + 2 }, 0, HighSky, LowSky));
+    public static Surface Sky { get; } =
+        new((canvas, area) => new Pen(canvas).Slab(area with { Bottom = area.MidY + 2 }, 0, HighSky, LowSky));
 
     /// <summary>All of the title below the sky: the bay, the town on its hill, the lighthouse and the pitch.</summary>
     public static Surface Bay { get; } = new((canvas, area) =>
@@ -86,7 +88,8 @@ public static class Seaside
     }
 
     private static void Lighthouse(Pen pen) => pen
-        .Shape("M138 52l20-34 34-12 60 2 50-14 98 10v56q-170 10-262-8z", Steel).Shape("M160 18q30-26 90-18 70-22 150-4v22q-130 14-240 0z", Grass)
+        .Shape("M138 52l20-34 34-12 60 2 50-14 98 10v56q-170 10-262-8z", Steel)
+        .Shape("M160 18q30-26 90-18 70-22 150-4v22q-130 14-240 0z", Grass)
         .Shape("M184 10l10-116h28l10 116z", White).Shape("M186-14l2-24h40l2 24zM190-60l2-24h32l2 24z", Red)
         .Shape(Box(197, -134, 22, 26, 3), Gold).Shape(Box(187, -110, 42, 8, 3), Blue).Shape("M191-134l17-19 17 19z", Red)
         .Flat(Box(202, -8, 12, 17, 4), Ink);
@@ -94,7 +97,8 @@ public static class Seaside
     private static void Pitch(Pen pen)
     {
         const string Lawn = "M-400 262Q0 176 400 262V700H-400z";
-        pen.Put(Shade, -192, 206, 80).Rope("M-196 150l8 54", Cream, 3).Shape("M-244 162q8-50 47-50 40-8 56 36z", Red).Shape("M-211 157q-3-34 14-45 20 10 23 40z", White)
+        pen.Put(Shade, -192, 206, 80).Rope("M-196 150l8 54", Cream, 3).Shape("M-244 162q8-50 47-50 40-8 56 36z", Red)
+            .Shape("M-211 157q-3-34 14-45 20 10 23 40z", White)
             .Put(Starfish, 52, 186, 26, 15).Flat(Lawn, Grass);
         for (var stripe = 0; stripe < 5; stripe++)
             pen.Line($"M-400 {304 + stripe * 84}q400-86 800 0", Leaf with { A = 0.3f }, 38);

@@ -23,7 +23,8 @@ public static class TitlePicture
     private static Image Drifting(Picture picture, float size, float x, float y, float speed)
     {
         var piece = Ui.Icon(picture, size);
-        return piece.EachFrame(() => piece.Rect.Position = new((float)Math.IEEERemainder(x + speed * GameTime.RealElapsed, 2 * CloudsWrapAt), y));
+        return piece.EachFrame(() =>
+            piece.Rect.Position = new((float)Math.IEEERemainder(x + speed * GameTime.RealElapsed, 2 * CloudsWrapAt), y));
     }
 
     private static Image Rocking(Image boat) => boat.EachFrame(() => boat.Tilted(5 * (float)Math.Sin(GameTime.RealElapsed * 1.7)));

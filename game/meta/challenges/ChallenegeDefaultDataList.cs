@@ -5,7 +5,8 @@ namespace Hollowtide;
 /// <summary>The root of the progress file: a record for every kind. A new one is the table of a new player.</summary>
 public sealed class ChallenegeDefaultDataList
 {
-    public List<ChallengeValues> ChallengeProgressValues = [.. Kinds.Select(kind => new ChallengeValues { obstacle = kind, initialValue = FirstTarget(kind) })];
+    public List<ChallengeValues> ChallengeProgressValues =
+        [.. Kinds.Select(kind => new ChallengeValues { obstacle = kind, initialValue = FirstTarget(kind) })];
 
     internal static IEnumerable<TypeOfAchievement> Kinds => Enum.GetValues<TypeOfAchievement>().Skip(1);
 

@@ -16,7 +16,8 @@ public sealed class ChallengeTimeClass(Challenge challenge)
         get
         {
             if (parsed.Text != challenge.targetTime)
-                parsed = (challenge.targetTime, DateTime.TryParse(challenge.targetTime, CultureInfo.InvariantCulture, out var time) ? time : default);
+                parsed = (challenge.targetTime,
+                    DateTime.TryParse(challenge.targetTime, CultureInfo.InvariantCulture, out var time) ? time : default);
             return parsed.Time;
         }
     }

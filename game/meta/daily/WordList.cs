@@ -26,7 +26,8 @@ public static class WordList
     {
         try
         {
-            string[] words = JObject.Parse(text ?? "")["words"] is JArray list ? [.. list.Select(word => word.ToString().ToLowerInvariant())] : [];
+            string[] words =
+                JObject.Parse(text ?? "")["words"] is JArray list ? [.. list.Select(word => word.ToString().ToLowerInvariant())] : [];
             return words.Length >= DaysInTheLongestMonth && words.All(CanBePlayed) ? words : null;
         }
         catch (JsonException)

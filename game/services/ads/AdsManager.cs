@@ -60,7 +60,8 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     protected override void OnStart()
     {
-        Helper.Execute(this, () => QZAdSupportManager.PreloadInterstitialAd($"{IntertestialAdID.Result_Screen}", null), SecondsBeforePreloading);
+        Helper.Execute(this, () => QZAdSupportManager.PreloadInterstitialAd($"{IntertestialAdID.Result_Screen}", null),
+            SecondsBeforePreloading);
         LoadBanner(BannerID.Result_Screen);
         LoadBanner(BannerID.Ingame);
         ShowBannerAd(BannerID.Ingame);

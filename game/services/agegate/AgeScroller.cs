@@ -113,7 +113,8 @@ public sealed class AgeScroller : Component
         ShowSelectButton();
     }
 
-    private void SetValue(AgeCell cell, int value) => (cell.YearValue, cell.cell.Value) = (value, value == dashValue ? DASH_STRING : $"{YearOf(value)}");
+    private void SetValue(AgeCell cell, int value) =>
+        (cell.YearValue, cell.cell.Value) = (value, value == dashValue ? DASH_STRING : $"{YearOf(value)}");
 
     private int YearOf(int value) => value < dashValue ? value : value - 1;
 

@@ -98,7 +98,8 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
     private static long? Price(string variable) => Number<long>(variable) is >= 0 and var price ? price : null;
 
     private static T? Number<T>(string variable) where T : struct, IBinaryInteger<T> =>
-        T.TryParse(PluginsManager.GetVariableValue(variable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+        T.TryParse(PluginsManager.GetVariableValue(variable), NumberStyles.Integer, CultureInfo.InvariantCulture,
+            out var value) ? value : null;
 
     private static void StartMediation() => QZAdMediationManager.Initialize(AgeGateManager.Age, AgeGateManager.LegalAge);
 

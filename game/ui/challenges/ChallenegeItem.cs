@@ -24,7 +24,8 @@ public sealed class ChallenegeItem : Component
     {
         challenge = C;
         Facts.Show(C);
-        (RegionChallengeInfo.Active, RegionClaimRewards.Active, RegionStopWatch.Active) = (!C.isCompleted, C.CanBeClaimed, C.isRewardCollected);
+        (RegionChallengeInfo.Active, RegionClaimRewards.Active, RegionStopWatch.Active) =
+            (!C.isCompleted, C.CanBeClaimed, C.isRewardCollected);
         ChallengesHandler.Instance.SetText(C, ChallengeTime);
     }
 

@@ -26,7 +26,8 @@ public sealed class QZIronSourceManager(IPlacementNetwork network) : QZAdSDK(AdS
 
     public static void DestroyBannerAd() => instance?.Network.DestroyBanner();
 
-    public override bool IsInterstitialAvailable(string placement) => IsAvailable(AD_INTERSTITIAL, placement, "InterstitialAds()->>InterstitialAds");
+    public override bool IsInterstitialAvailable(string placement) =>
+        IsAvailable(AD_INTERSTITIAL, placement, "InterstitialAds()->>InterstitialAds");
 
     public override bool IsRewardVideoAvailable(string placement) => IsAvailable(AD_REWARD_VIDEO, placement, "VideoAd()->>Rewarded");
 
@@ -73,7 +74,8 @@ public sealed class QZIronSourceManager(IPlacementNetwork network) : QZAdSDK(AdS
         var segment = age < AdMediationConfig.GetInstance()?.GetSafeAgeForChild() ? "Age below 13" : "Age above 13";
         Note($".SetSegments()-> segmentName{segment}");
         Note($".SetSegments()-> sage{age}");
-        network.Start(AdMediationManager.GetSDKKey("ironsourceAndroidKey", ""), network.AdvertiserId, age, segment, QZPluginsLogs.DebugLogEnabled);
+        network.Start(AdMediationManager.GetSDKKey("ironsourceAndroidKey", ""), network.AdvertiserId, age, segment,
+            QZPluginsLogs.DebugLogEnabled);
         network.LoadInterstitial();
         Note(". Ironsource SDK Intitialization End");
     }

@@ -24,7 +24,8 @@ public sealed class QZZaprManager(IUnitNetwork network, bool mayCollectData) : Q
     public override bool IsRewardVideoAvailable(string placement) => IsReady(AD_REWARD_VIDEO, placement, nameof(IsRewardVideoAvailable));
 
     public override void PreloadInterstitialAds(string placement) => Preload(
-        AD_INTERSTITIAL, nameof(PreloadInterstitialAds), "Interstitial Ad Available", "No Interstitial Ad Available, Now Requesting Preload");
+        AD_INTERSTITIAL, nameof(PreloadInterstitialAds), "Interstitial Ad Available",
+            "No Interstitial Ad Available, Now Requesting Preload");
 
     public override void PreloadVideoAd(string placement) =>
         Preload(AD_REWARD_VIDEO, nameof(PreloadVideoAd), " Rewarded Ad Available", "No Rewarded Ad Available for Preload");

@@ -35,7 +35,8 @@ public sealed class QZAdPlacement()
 
     public string GetPlacementKeyForSDK(string sdkName, string placementName)
     {
-        if ((sdkPlacementKeys?.GetValueOrDefault(sdkName) ?? sdkPlacementKeys?.GetValueOrDefault(sdkName.ToUpperInvariant())) is not { } alias)
+        if ((sdkPlacementKeys?.GetValueOrDefault(sdkName) ?? sdkPlacementKeys?.GetValueOrDefault(
+            sdkName.ToUpperInvariant())) is not { } alias)
             return placementName;
         QZPluginsLogs.Log($"QZAdPlacement.GetPlacementKeyForSDK()->>Returnin Alias Placement Key for {sdkName}={alias}");
         return alias;

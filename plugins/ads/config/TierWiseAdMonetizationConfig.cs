@@ -91,7 +91,8 @@ public sealed class TierWiseAdMonetizationConfig
         var (canShow, decision) = spendAmount >= min && spendAmount <= max ? (adType == AdType.AD_REWARD_VIDEO, "Rewarded will show")
             : spendAmount < max ? (true, "All Ads will show")
             : (false, "No Ad will show");
-        QZPluginsLogs.Log($"AdType:{adType}, UserTierCountry:{userTierForCountry}, SpendAmount:{spendAmount}, {decision}, min: {min}, max: {max}");
+        QZPluginsLogs.Log(
+            $"AdType:{adType}, UserTierCountry:{userTierForCountry}, SpendAmount:{spendAmount}, {decision}, min: {min}, max: {max}");
         return canShow;
     }
 

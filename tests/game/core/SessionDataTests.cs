@@ -42,7 +42,8 @@ public class SessionDataTests
         session.AddCoins(int.MaxValue);
         session.AddCoins(1);
         session.SetUpgradeLevel(Upgrade.Speed, 200);
-        Assert.All([session.GetTotalCash(), session.GetCoinCount(), session.GetUpgradeCost(Upgrade.Speed)], sum => Assert.Equal(int.MaxValue, sum));
+        Assert.All([session.GetTotalCash(), session.GetCoinCount(), session.GetUpgradeCost(Upgrade.Speed)], sum =>
+            Assert.Equal(int.MaxValue, sum));
         Assert.False(session.CanUpgrade(Upgrade.Speed));
     });
 
@@ -75,7 +76,8 @@ public class SessionDataTests
             session.ResetSaves();
             session.Init();
             Assert.Equal((200, 0, 1), (session.GetTotalCash(), session.GetCoinCount(), session.GetUpgradeLevel(Upgrade.Bounce)));
-            Assert.Equal((false, true, 0, 12), (session.IsVillainUnlocked(18), session.IsVillainUnlocked(0), session.CrazyBall, session.BallCount));
+            Assert.Equal((false, true, 0, 12),
+                (session.IsVillainUnlocked(18), session.IsVillainUnlocked(0), session.CrazyBall, session.BallCount));
         });
     }
 

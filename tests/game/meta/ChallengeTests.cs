@@ -41,7 +41,8 @@ public sealed class ChallengeTests : IDisposable
             run.Frame();
             Assert.DoesNotContain(Current, challenge => challenge.obstacles == TypeOfAchievement.perfecthit || challenge.isCompleted);
             Assert.Equal(30, Challenges.gameDatabase.challenegeDataProgressValues.ChallengeProgressValues[^1].NewChallenge().amount);
-            Assert.Equal(Current.Select(challenge => challenge.obstacles).Order(), Challenges.gameDatabase.GetActiveChallenges().Select(values => values.obstacle));
+            Assert.Equal(Current.Select(challenge => challenge.obstacles).Order(), Challenges.gameDatabase.GetActiveChallenges()
+                .Select(values => values.obstacle));
         });
     }
 
@@ -87,7 +88,8 @@ public sealed class ChallengeTests : IDisposable
             run.Frame();
         });
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(current)));
-        var first = (ClassRecord)root.GetClassRecord("currentChallenges")!.GetArrayRecord("_items")!.GetArray(typeof(Challenge[])).GetValue(0)!;
+        var first = (ClassRecord)root.GetClassRecord("currentChallenges")!.GetArrayRecord("_items")!.GetArray(typeof(Challenge[]))
+            .GetValue(0)!;
         Assert.Equal("Hollowtide.ChallenegeDataList", root.TypeName.FullName);
         Assert.Equal(["Mainchallenege", "currentChallenges", "BallUnlockIndex"], root.MemberNames);
         Assert.Equal(

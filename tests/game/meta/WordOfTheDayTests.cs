@@ -78,7 +78,8 @@ public sealed class WordOfTheDayTests : IDisposable
         ];
         foreach (var (json, firstWord) in cases)
         {
-            Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files_android/DailyChallengeWordData.txt", Encoding.UTF8.GetBytes(json));
+            Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files_android/DailyChallengeWordData.txt",
+                Encoding.UTF8.GetBytes(json));
             Assert.Equal(firstWord, WordList.Load()![0]);
         }
 

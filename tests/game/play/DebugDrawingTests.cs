@@ -24,6 +24,7 @@ public class DebugDrawingTests
         HighlightData.Save(new() { tagNames = ["ball"], tagColors = [new(1, 0.5f, 0, 0.25f)], instanceID = [7] });
         var tags = new HighlightTags { tagNames = ["stale"] };
         HighlightData.Load(tags);
-        Assert.Equal(("ball", new Colour(1, 0.5f, 0, 0.25f), 7), (tags.tagNames.Single(), tags.tagColors.Single(), tags.instanceID.Single()));
+        Assert.Equal(("ball", new Colour(1, 0.5f, 0, 0.25f), 7),
+            (tags.tagNames.Single(), tags.tagColors.Single(), tags.instanceID.Single()));
     });
 }

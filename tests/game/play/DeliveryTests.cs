@@ -18,7 +18,8 @@ public class DeliveryTests
     public void A_clear_road_gives_the_distances_that_the_prices_were_set_for() => Installation.LaunchOnce(run =>
     {
         (int Level, float Reading, int Taps, int Metres)[] table =
-            [(1, -9.9f, 0, 200), (1, 0, 0, 360), (1, 0, 3, 610), (10, 0, 3, 2700), (20, 0, 3, 6400), (35, 0, 3, 13_800), (75, 0, 3, 34_000)];
+            [(1, -9.9f, 0, 200), (1, 0, 0, 360), (1, 0, 3, 610), (10, 0, 3, 2700), (20, 0, 3, 6400), (35, 0, 3, 13_800),
+                (75, 0, 3, 34_000)];
         foreach (var (level, reading, taps, metres) in table)
         {
             run.SetUpgrades(level);
@@ -141,7 +142,8 @@ public class DeliveryTests
         run.WaitFor(GameState.Gameplay);
         run.Wait(2);
         var last = OnScreen();
-        foreach (var seconds in Enumerable.Repeat<float[]>([0.008f, 0.033f, 0.016f, 0.05f, 0.05f, 0.008f], 10).SelectMany(pattern => pattern))
+        foreach (var seconds in Enumerable.Repeat<float[]>([0.008f, 0.033f, 0.016f, 0.05f, 0.05f, 0.008f], 10)
+            .SelectMany(pattern => pattern))
         {
             run.FrameSeconds = seconds;
             run.Frame();

@@ -8,7 +8,8 @@ public class PlayerChoiceTests
     public void Saved_choices_that_do_not_exist_are_repaired_and_the_saved_bowler_has_his_trail() => Installation.SwitchOnOnce(run =>
     {
         var session = Records.Session;
-        string[] keys = [session.friendSelectedString, session.batSelectedString, session.ballSelectedString, session.villainSelectedString];
+        string[] keys =
+            [session.friendSelectedString, session.batSelectedString, session.ballSelectedString, session.villainSelectedString];
         Array.ForEach(keys, key => EncryptedPrefs.SetInt(key, 99));
         run.LaunchGame();
         run.WaitFor(GameState.Ready);

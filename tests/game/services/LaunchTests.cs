@@ -24,7 +24,8 @@ public sealed class LaunchTests
         using var server = new WebServer();
         var reply = serverKind == "hanging" ? Reply.Silence : Variables(new { Default_Coins = 777, Default_Game_Overs = 4 });
         if (serverKind != "none")
-            installation.Configure(new { gameVariablesServer = server.On("/variables", reply), countryServer = server.On("/country", reply) });
+            installation.Configure(
+                new { gameVariablesServer = server.On("/variables", reply), countryServer = server.On("/country", reply) });
         installation.SwitchOn(run =>
         {
             run.ShowTitle();

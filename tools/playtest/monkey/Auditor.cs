@@ -6,7 +6,8 @@ namespace Hollowtide.Playtest;
 /// <summary>Watches one launch from outside, and writes into the <see cref="Ledger"/> what the player earns and is paid.</summary>
 internal sealed class Auditor
 {
-    private static readonly SpecialPowerType[] Powers = [SpecialPowerType.MagicalBat, SpecialPowerType.ZoneSlow, SpecialPowerType.CrazyBall];
+    private static readonly SpecialPowerType[] Powers =
+        [SpecialPowerType.MagicalBat, SpecialPowerType.ZoneSlow, SpecialPowerType.CrazyBall];
     private static readonly (string, int)[] DayRewards = [.. new[] { 500, 1000, 1500, 2500 }.Select(amount => (Ledger.Diamonds, amount))];
 
     private readonly Ledger ledger;

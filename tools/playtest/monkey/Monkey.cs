@@ -39,7 +39,8 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
     private void AfterFrame()
     {
         diary.Seconds += run.FrameSeconds;
-        run.FrameSeconds = chance.Next(4) == 0 ? float.Lerp(ShortestFrame, Runtime.LongestFrame, chance.NextSingle()) : Runtime.LongestFrame;
+        run.FrameSeconds =
+            chance.Next(4) == 0 ? float.Lerp(ShortestFrame, Runtime.LongestFrame, chance.NextSingle()) : Runtime.LongestFrame;
         Audit();
     }
 
@@ -150,7 +151,8 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
                 return;
             hasBeenAtRest |= !isUnderWay;
             if (diary.Seconds > giveUpAt)
-                throw new InvalidOperationException($"No way back to bowling from {Describe()}. In sight: {string.Join(" | ", run.Texts())}");
+                throw new InvalidOperationException(
+                    $"No way back to bowling from {Describe()}. In sight: {string.Join(" | ", run.Texts())}");
             TakeASensibleStep();
         }
     }

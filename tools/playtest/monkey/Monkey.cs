@@ -3,10 +3,10 @@ namespace Hollowtide.Playtest;
 /// <summary>Plays one launch with no sense at all, and now and then proves that a sensible player could still bowl.</summary>
 internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger, Progress progress)
 {
-    private const int InputsBetweenProofs = 60;
     private const float ShortestFrame = 1f / 120, LongestWayBack = 600, SecondsBetweenSensibleSteps = 0.3f;
 
     private readonly Auditor auditor = new(ledger);
+    private readonly Dictionary<Element, int> timesTapped = [];
 
     private static bool IsInTheGame => Data.Current is not null && TimeManager.Current is { areValuesSet: true };
 
@@ -21,9 +21,9 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
     {
         (int Weight, Action Do)[] habits =
         [
-            (400, TapAControl), (250, () => Tap(Anywhere(), "blindly")), (80, () => Tap(Deliveries.OpenGround, "the ground")),
+            (500, TapAControl), (200, () => Tap(Anywhere(), "blindly")), (50, () => Tap(Deliveries.OpenGround, "the ground")),
             (60, Swipe), (60, () => Press(Key.Back)), (2, () => Press(Key.R)), (15, Scroll), (15, Leave), (5, MoveTheClock),
-            (1000 / InputsBetweenProofs, GetBackToBowling),
+            (12, GetBackToBowling),
         ];
         var lots = habits.SelectMany(habit => Enumerable.Repeat(habit.Do, habit.Weight)).ToArray();
         run.AfterFrame = AfterFrame;
@@ -32,6 +32,7 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
         {
             lots[chance.Next(lots.Length)]();
             Dawdle();
+            CheckProgress();
         }
         End();
     }
@@ -41,15 +42,14 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
         diary.Seconds += run.FrameSeconds;
         run.FrameSeconds =
             chance.Next(4) == 0 ? float.Lerp(ShortestFrame, Runtime.LongestFrame, chance.NextSingle()) : Runtime.LongestFrame;
-        Audit();
+        if (IsInTheGame)
+            auditor.Check();
     }
 
-    private void Audit()
+    private void CheckProgress()
     {
-        if (!IsInTheGame)
-            return;
-        auditor.Check();
-        progress.Check();
+        if (IsInTheGame)
+            progress.Check();
     }
 
     private void End()
@@ -62,10 +62,12 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
             run.Kill();
         if (run.TakeErrors() is [var error, ..])
             throw new InvalidOperationException($"The game logged an error: {error}");
-        Audit();
+        if (IsInTheGame)
+            auditor.Check();
+        CheckProgress();
     }
 
-    // Often no time at all, so that inputs share a frame; a card is left alone long enough for half of the videos to end.
+    // Often no time at all, so that inputs share a frame; a card is sometimes left alone until its video ends.
     private void Dawdle()
     {
         if (run.IsCardShowing && chance.Next(3) == 0)
@@ -86,10 +88,17 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
 
     private void TapAControl()
     {
-        var controls = Interface.Arrange().ToArray().Where(placed => placed.Element is Control).ToArray();
+        var controls = Interface.Arrange().ToArray().Where(placed => placed is { Element: Control, IsInSight: true }).ToArray();
         chance.Shuffle(controls);
-        if (Array.Find(controls, placed => Interface.ControlAt(placed.Centre) == placed.Element) is { Element: not null } target)
-            Tap(target.Centre, $"\"{target.Element.Object.Name}\"");
+
+        // Curiosity takes it to the controls that are seldom in sight, such as those that buy and claim.
+        var isCurious = chance.Next(2) == 0;
+        var target = controls.OrderBy(placed => isCurious ? timesTapped.GetValueOrDefault(placed.Element) : 0)
+            .FirstOrDefault(placed => Interface.ControlAt(placed.Centre) == placed.Element);
+        if (target.Element is not { } control)
+            return;
+        timesTapped[control] = timesTapped.GetValueOrDefault(control) + 1;
+        Tap(target.Centre, $"\"{control.Object.Name}\"");
     }
 
     private void Tap(Vector2 point, string what)
@@ -165,8 +174,20 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
             return;
         else if (Data.Session.GetBallCount() == 0 && run.LessonShown is null)
             LeaveFor(TimeSpan.FromSeconds(SessionData.SecondsToRechargeABall * Data.Session.GetTotalBallCount()));
-        else
+        else if (chance.Next(6) == 0 || !TryToShop())
             run.Tap(Deliveries.OpenGround);
+    }
+
+    // Chance alone buys too few upgrades to run out of cash, or to see a long flight.
+    private bool TryToShop()
+    {
+        var upgrades = Enum.GetValues<Upgrade>();
+        var wanted = upgrades.Select(upgrade => $"Buy {upgrade}").Append($"{upgrades[chance.Next(upgrades.Length)]}");
+        if (wanted.FirstOrDefault(run.CanTap) is not { } control)
+            return false;
+        Note($"tap \"{control}\"");
+        run.Tap(control);
+        return true;
     }
 
     private string Describe() => IsInTheGame ? $"{Situation} {string.Join('+', run.OpenPopups())} {run.LessonShown}".TrimEnd() : Situation;

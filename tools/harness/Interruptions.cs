@@ -9,7 +9,8 @@ public static class Interruptions
     private const float LongestWay = 60, SwipeLength = 120;
 
     /// <summary>The buttons that lead out of an advert or a popup, taking what is owed and agreeing to nothing.</summary>
-    private static readonly string[] WaysOut = ["Close the card", "Collect", "Got it", "Not now", "Stay", "OK", "Close"];
+    private static readonly string[] WaysOut =
+        ["Close the card", "Close the records", "Collect", "Got it", "Not now", "Stay", "OK", "Close"];
 
     extension(Run run)
     {

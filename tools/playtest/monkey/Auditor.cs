@@ -26,6 +26,8 @@ internal sealed class Auditor
 
     private static SessionData Session => Data.Session;
 
+    private static List<Challenge> Challenges => Data.Instance.challengeData.challenegeData.currentChallenges;
+
     public void Check()
     {
         var now = new Sight(
@@ -76,7 +78,7 @@ internal sealed class Auditor
             ledger.Owe("bag", Prizes());
         if (last.IsInPlay && !last.HasWord && now.HasWord)
             ledger.Owe("word", DayRewards);
-        foreach (var challenge in Data.Instance.challengeData.challenegeData.currentChallenges.Where(challenge => challenge.isCompleted))
+        foreach (var challenge in Challenges.Where(challenge => challenge is { isCompleted: true, isRewardCollected: true }))
             ledger.OweOnlyOnce($"{challenge.obstacles} {challenge.amount}", Ledger.Diamonds, challenge.rewardDiamond);
     }
 

@@ -13,6 +13,7 @@ internal sealed class Auditor
     private readonly Ledger ledger;
     private Sight last;
     private float cardSeconds;
+    private int offlineMoney;
 
     public Auditor(Ledger ledger)
     {
@@ -22,6 +23,9 @@ internal sealed class Auditor
         GameEvents.OnCashCountChanged += ReadBalances;
         GameEvents.OnCoinCountChanged += ReadBalances;
         GameEvents.OnStateChanged += OweTheResult;
+
+        // A video can pay for a time away in the very frame of the return.
+        Runtime.InputRead += OweTheTimeAway;
     }
 
     private static SessionData Session => Data.Session;
@@ -32,7 +36,7 @@ internal sealed class Auditor
     {
         var now = new Sight(
             Session.IsDeliveryUnderWay, Session.isSpinAvailable, Session.isBagAvailable, WordCollectionManager.Instance.isWordComplete(),
-            Session.GetOfflineMoney(), Progress.Upgrades, Progress.Characters);
+            Progress.Upgrades, Progress.Characters);
         TimeTheCard();
         OweWhatWasEarned(now);
         ReadBalances();
@@ -68,10 +72,17 @@ internal sealed class Auditor
             ledger.Owe("result", (Ledger.Cash, Session.GetEarnedMoney() * (Session.MagicalBat > 0 ? 2 : 1)));
     }
 
+    private void OweTheTimeAway()
+    {
+        var before = offlineMoney;
+        offlineMoney = Data.Current?.sessionData.GetOfflineMoney() ?? 0;
+        if (offlineMoney > before)
+            ledger.Owe("time away", (Ledger.Cash, offlineMoney));
+    }
+
     private void OweWhatWasEarned(Sight now)
     {
-        if (now.OfflineMoney > last.OfflineMoney)
-            ledger.Owe("time away", (Ledger.Cash, now.OfflineMoney));
+        OweTheTimeAway();
         if (last.HasSpin && !now.HasSpin)
             ledger.Owe("wheel", Prizes());
         if (last.HasBag && !now.HasBag)
@@ -92,6 +103,5 @@ internal sealed class Auditor
             ledger.IsVideoOwed = cardSeconds >= Watched;
     }
 
-    private readonly record struct Sight(
-        bool IsInPlay, bool HasSpin, bool HasBag, bool HasWord, int OfflineMoney, int Upgrades, int Characters);
+    private readonly record struct Sight(bool IsInPlay, bool HasSpin, bool HasBag, bool HasWord, int Upgrades, int Characters);
 }

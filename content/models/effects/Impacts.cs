@@ -8,8 +8,8 @@ public static class Impacts
     /// <summary>Seen in slow motion, so it lasts five times as long as its figures say.</summary>
     public static SceneObject BatFlash() => OneOff("Bat flash",
         Flash(Sprites.Rays, Palette.Gold.Lighter(0.4f), 13, 0.2f) with { Spin = (150, 150) },
-        Flash(Sprites.Blast, Palette.Orange, 6, 0.13f),
-        Flash(Sprites.Blast, Palette.Gold.Lighter(0.6f), 4, 0.13f) with { Spin = (200, 200) },
+        Flash(Sprites.Blast, Palette.Orange, 6, 0.06f),
+        Flash(Sprites.Blast, Palette.Gold.Lighter(0.6f), 4, 0.05f) with { Spin = (200, 200) },
         Flash(Sprites.Ring, Palette.White, 7, 0.13f),
         Darts(Sprites.Streak, 26, 2, 60, Palette.White, Palette.Gold) with { Life = (0.1f, 0.2f), Drag = 9 },
         Scatter(Sprites.Star, 14, 0.9f, 34, Palette.Gold, Palette.Orange, Palette.White) with { Life = (0.2f, 0.35f), Drag = 8 });

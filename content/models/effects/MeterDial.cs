@@ -1,15 +1,16 @@
 using SkiaSharp;
+using UISystem;
 
 namespace Hollowtide.Content;
 
 /// <summary>Holds the meter's dial in its corner of the view until the ball is struck, and turns its hand with the needle.</summary>
 public sealed class MeterDial : Component
 {
-    // In layout units. The pivot stands clear of the upgrade cards, which keep to the bottom of the view.
-    private const float Radius = 122, PivotAboveBottom = 198;
-    private const float PivotAcross = 0.745f, Depth = 3, SecondsToAppear = 0.3f, SecondsToLeave = 0.08f, SecondsOfGleam = 0.15f;
+    // In layout units. The pivot stands clear of the upgrade tiles, and rises above the card that one of them opens.
+    private const float Radius = 122, PivotAboveBottom = 198, RiseOverACard = 128, SecondsToRise = 0.2f;
+    private const float PivotAcross = 0.76f, Depth = 3, SecondsToAppear = 0.3f, SecondsToLeave = 0.08f, SecondsOfGleam = 0.15f;
 
-    private float shown, gleam;
+    private float shown, gleam, risen;
 
     public required SceneObject Needle { get; init; }
 
@@ -25,6 +26,9 @@ public sealed class MeterDial : Component
 
     private static Vector2 Pivot => new(View.Size.X * PivotAcross, View.Size.Y - PivotAboveBottom);
 
+    private static bool IsACardOpen =>
+        Data.Session.IsAtTheCrease && ViewController.Current?.currentView is ScreenMainMenu { upgrades.isModuleActive: true };
+
     protected override void OnLateFrame()
     {
         var isWanted = Data.Session.CurrentState() is GameState.Ready or GameState.Bowling;
@@ -32,9 +36,11 @@ public sealed class MeterDial : Component
         Dial.Active = shown > 0;
         if (!Dial.Active || Camera.Main is not { } camera)
             return;
-        Dial.Position = camera.ViewToWorld(Pivot, Depth);
+        risen = Maths.Clamp01(risen + GameTime.RealDelta / (IsACardOpen ? SecondsToRise : -SecondsToRise));
+        var pivot = Pivot - Vector2.UnitY * (RiseOverACard * Curves.Smooth(risen));
+        Dial.Position = camera.ViewToWorld(pivot, Depth);
         Dial.Rotation = camera.Object.Rotation;
-        var radius = Vector3.Distance(Dial.Position, camera.ViewToWorld(Pivot + Vector2.UnitX * Radius, Depth));
+        var radius = Vector3.Distance(Dial.Position, camera.ViewToWorld(pivot + Vector2.UnitX * Radius, Depth));
 
         // Flattened, for the dial is seen from the side and its layers must not slide over one another.
         Dial.LocalScale = new Vector3(1, 1, 0.1f) * (radius * Math.Max(0.01f, isWanted ? Curves.Overshoot(shown) : shown));

@@ -7,7 +7,7 @@ internal static class FollowCamera
     public static SceneObject Build(SceneObject ball, SceneObject meter)
     {
         var rig = new SceneObject("Follow camera");
-        var start = rig.AddChild(new SceneObject("Start") { LocalPosition = new(0.3f, 7, -12), LocalAngles = new(14, 0, 0) });
+        var start = rig.AddChild(new SceneObject("Start") { LocalAngles = new(14, 0, 0) }.With(new CreaseFraming()));
         var camera = rig.AddChild("Camera").With(meter);
         camera.With(
             new Camera(),

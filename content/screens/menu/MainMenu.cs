@@ -1,3 +1,5 @@
+using UISystem;
+
 namespace Hollowtide.Content;
 
 /// <summary>The screen behind which the game is played: header, side buttons, power counters and upgrades.</summary>
@@ -8,9 +10,7 @@ internal static class MainMenu
     public static ScreenMainMenu Build()
     {
         var (header, buttons, marker) = (Header.Build(), new ModuleMenuButtons(), Ui.Badge().Hidden());
-        Ui.Module(
-            buttons,
-            Header.StoreButton(buttons.OnIAPShop),
+        var sides = Ui.Stack(
             Side(Anchor.TopLeft, 0, "Challenges", Icons.Trophy, buttons.OnChallenges).Holding(marker),
             Side(Anchor.TopLeft, 1, "Daily", Icons.Letter, buttons.OnDailyChallenge),
             Tag(2, "Free!", () => Data.Session.isSpinAvailable),
@@ -21,6 +21,7 @@ internal static class MainMenu
             Side(Anchor.TopRight, 1, "Shop", Icons.Bat, buttons.OnShop),
             Side(Anchor.TopRight, 2, "Players", Icons.Player, buttons.OnCharacters),
             Side(Anchor.TopRight, 3, "Ranks", Icons.Podium, buttons.OnLeaderBoard));
+        Ui.Module(buttons, Header.StoreButton(buttons.OnIAPShop), sides.ShownWhile(() => !IsBehindAPopup()));
         var screen = new ScreenMainMenu
         {
             upgrades = UpgradeCards.Build(),
@@ -32,13 +33,18 @@ internal static class MainMenu
         return Ui.Module(screen, header, buttons, PowerCounters(), screen.upgrades);
     }
 
-    /// <summary>Fades a piece away from the tap that starts a delivery until the batsman is ready again, to clear the view.</summary>
-    public static T OnlyAtTheCrease<T>(this T piece) where T : Component
+    /// <summary>Fades a piece away during a delivery, to clear the view, and behind a popup, whose edges it would clutter.</summary>
+    public static T OnlyAtTheCrease<T>(this T piece) where T : Component =>
+        piece.ShownWhile(() => Data.Session.IsAtTheCrease && !IsBehindAPopup());
+
+    private static bool IsBehindAPopup() =>
+        ViewController.Instance.popups.Exists(entry => entry.popup.isActive && entry.popup.overlay.Get<Image>().Enabled);
+
+    private static T ShownWhile<T>(this T piece, Func<bool> isWanted) where T : Component
     {
         const float FadeSeconds = 0.15f;
         var group = new Group();
-        return piece.With(group)
-            .EachFrame(() => group.Alpha += (Data.Session.IsAtTheCrease ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
+        return piece.With(group).EachFrame(() => group.Alpha += (isWanted() ? 1 : -1) * GameTime.RealDelta / FadeSeconds);
     }
 
     private static Button Side(Vector2 corner, int row, string caption, Picture icon, Action clicked) =>

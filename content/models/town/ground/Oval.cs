@@ -7,7 +7,7 @@ internal static class Oval
 
     public static readonly Vector3 Centre = new(0, 0, 11);
 
-    private const float BatsmansStumps = -7.5f, BowlersStumps = 15, PitchWidth = 7.4f, Chalk = 0.16f;
+    private const float BatsmansStumps = -6.1f, BowlersStumps = 15, PitchWidth = 7.4f, Chalk = 0.16f;
 
     private static readonly Colour Strip = Colour.Hex(0xdcb97e);
 
@@ -31,16 +31,16 @@ internal static class Oval
         s.Pave(Paints.Pavement, new(-60, 60, 62, Town.Start));
         s.Pave(Paints.Paving(Palette.Peach.Lighter(0.35f)), new(-12, 12, Centre.Z + Radius, Town.Start));
 
-        var pitch = new Area(-PitchWidth / 2, PitchWidth / 2, BatsmansStumps - 3, BowlersStumps + 3);
+        var pitch = new Area(-PitchWidth / 2, PitchWidth / 2, BatsmansStumps - 4.4f, BowlersStumps + 3);
         s.Floor.Lay(Colour.Mix(Palette.Grass, Strip, 0.45f), pitch.Inset(-0.5f));
         s.Floor.Lay(Strip, pitch);
         s.Floor.Lay(Strip.Lighter(0.1f), pitch with { Left = -1.6f, Right = 1.6f });
         foreach (var (stumps, inward) in new[] { (BatsmansStumps, 1), (BowlersStumps, -1) })
         {
             s.Floor.Lay(Palette.White, Area.Around(0, stumps, PitchWidth - 1.6f, Chalk));
-            s.Floor.Lay(Palette.White, Area.Around(0, stumps + inward * 4.2f, PitchWidth, Chalk));
+            s.Floor.Lay(Palette.White, Area.Around(0, stumps + inward * 3, PitchWidth, Chalk));
             foreach (var side in Site.Sides)
-                s.Floor.Lay(Palette.White, Area.Around(side * (PitchWidth / 2 - 0.8f), stumps + inward * 1.5f, Chalk, 5));
+                s.Floor.Lay(Palette.White, Area.Around(side * (PitchWidth / 2 - 0.8f), stumps + inward * 1, Chalk, 4));
             s.Put(() => new SceneObject("Stumps").With(new Model(Stumps) { Material = Inked, Shadow = Shadow.Moving }),
                 new(0.3f, 0, stumps));
         }

@@ -24,7 +24,7 @@ public sealed class CurrencyTests : ServiceTest
             Refresh(run);
             Assert.Equal([rupees, euros, 0, 0],
                 new[] { "INR", "EUR", "XXX", null }.Select(code => QZCurrencyUtil.GetPriceInUSD(400, code)));
-            Assert.Equal(requests, Server.Requests.Count);
+            Assert.Equal(Enumerable.Repeat("GET", requests), Server.Requests.Select(request => request.Method));
         });
     }
 

@@ -24,7 +24,7 @@ public sealed class ServerLeaderboardTests : ServiceTest
         Assert.Equal(
             """{"id":"me","gameId":"g7","point":"42","facebookId":"","countryCode":"","count":0,"lbCategory":0,"userDetail":"""
                 + """{"name":"Ann","pic":"","lan":"en"}}""",
-            Wire.Decrypt(Server.Requests[0].Body));
+            Wire.Decrypt(JsonBody(Server.Requests[0])));
     });
 
     [Fact]
@@ -35,7 +35,8 @@ public sealed class ServerLeaderboardTests : ServiceTest
                 {id:'d',point:1,userDetail:{name:'Ann'}}],
                       weekly: [{id:'me',point:1}, {id:'e',point:2,userDetail:{name:'Ann'}}], lifetime: 7}}
             """));
-        Assert.Equal("""{"id":"me","gameId":"g7","point":"3","count":4,"lbCategory":0,"lbType":[2]}""", Server.Requests[0].Body);
+        Assert.Equal("""{"id":"me","gameId":"g7","point":"3","count":4,"lbCategory":0,"lbType":[2]}""",
+            JsonBody(Server.Requests[0]));
         Assert.Equal(["b a c me", "e me"], boards.Values.Select(Ids));
         Assert.Equal(["2", "9"], AddCurrentPlayerDetails("me", "Ann", 9, "", boards[WEEKLY])!.Select(row => row.score));
 

@@ -28,7 +28,14 @@ public abstract class ServiceTest : IDisposable
 
     /// <summary>The members of a request's JSON body as texts, in the order sent.</summary>
     protected static Dictionary<string, string> Members(Request request) =>
-        JsonElement.Parse(request.Body).EnumerateObject().ToDictionary(member => member.Name, member => $"{member.Value}");
+        JsonElement.Parse(JsonBody(request)).EnumerateObject().ToDictionary(member => member.Name, member => $"{member.Value}");
+
+    /// <summary>The body of a request that must have been posted as JSON.</summary>
+    protected static string JsonBody(Request request)
+    {
+        Assert.Equal(("POST", "application/json"), (request.Method, request.Headers.GetValueOrDefault("Content-Type")));
+        return request.Body;
+    }
 
     /// <summary>Makes a request and gives its answer, of which there must be exactly one.</summary>
     protected static T Await<T>(Run run, Action<Action<T>> ask)

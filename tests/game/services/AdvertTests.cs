@@ -33,6 +33,8 @@ public sealed class AdvertTests
             (() => run.Tap("Store"), () => run.Tap("Watch"), () => Session.coinCount, 25),
             (WinTenDiamonds, () => run.Tap("Double"), () => Session.coinCount, 10),
             (() => run.Tap("Spin"), () => run.Tap("Spin again"), () => Session.isSpinAvailable ? 1 : 0, 1),
+            (OpenABagOfTenDiamonds, () => run.Tap("Double"), () => Session.coinCount, 10),
+            (() => run.Tap("Bag"), () => run.Tap("Shorten the wait"), HalfHoursToTheNextBag, -1),
         ];
         foreach (var (offer, ask, count, gain) in rewards)
         {
@@ -48,6 +50,18 @@ public sealed class AdvertTests
             run.CollectResult();
             Assert.Equal(before + gain, count());
         }
+
+        void OpenABagOfTenDiamonds()
+        {
+            var prizes = ViewController.Instance.GetPopup<PopupPrize>(PopupName.MagicBagRewards)._SpinWheelData;
+            var rigged = prizes._SpinWheelData.Data.Select((prize, i) => prize with { Probablity = i == 2 ? 1_000_000 : 0 });
+            prizes._SpinWheelData = new([.. rigged]);
+            run.Tap("Bag");
+            run.Wait(3.2f);
+        }
+
+        // The countdown runs on while the card is up, but by seconds, not by half hours.
+        static int HalfHoursToTheNextBag() => (int)Math.Round(TimeManager.Instance.bagSecondCounter / 1800.0);
 
         void WinTenDiamonds() => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel)._SpinWheel.GiveReward(2);
 

@@ -132,6 +132,11 @@ public sealed class LaunchTests
         run.Tap("Double");
         run.WatchVideo();
         Assert.Equal((doubled, 0), (Session.totalCash, sockets.Events));
+
+        // The watch does see an attempt to connect, even to a port where nothing listens.
+        using var attempt = new WebCall("http://127.0.0.1:1/").Send();
+        run.WaitUntil(() => attempt.IsOver, 5);
+        Assert.NotEqual(0, sockets.Events);
     });
 
     private static Reply Variables(object gameVariables, params object[] files) =>

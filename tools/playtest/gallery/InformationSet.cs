@@ -20,6 +20,7 @@ internal sealed class InformationSet : GallerySet
         studio.Sheet("pages", pages[2..]);
 
         run.AcceptTerms();
+        run.SkipLessons();
         run.WaitForGameScene();
         run.WaitFor(GameState.Ready);
         Data.Session.SetMusic(0);

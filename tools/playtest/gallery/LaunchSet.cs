@@ -1,5 +1,6 @@
 using Hollowtide.Device;
 using QZPlugins.AdMediation;
+using UISystem;
 
 namespace Hollowtide.Playtest;
 
@@ -20,6 +21,9 @@ internal sealed class LaunchSet : GallerySet
         run.Tap("Select");
         run.AcceptTerms();
         run.WaitUntil(() => run.Sees("Loading"));
+
+        // The terms are still sliding away, in front of the bar, which is seen alone at every later launch.
+        ViewController.Instance.GetPopup<PopupInfo>(PopupName.Info).Object.Active = false;
         SplashScreenLoader.Instance.progressBar.Value = 0.6f;
         studio.Sheet("gate", [gate, chosen, studio.Snap("loading")]);
 

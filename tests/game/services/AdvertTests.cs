@@ -111,6 +111,22 @@ public sealed class AdvertTests
     });
 
     [Theory]
+    [InlineData(8, false)]
+    [InlineData(30, true)]
+    public void A_banner_shows_only_where_its_network_may_run(int age, bool isShown) => Installation.SwitchOnOnce(run =>
+    {
+        Videos.PackageAdConfiguration("""
+            { "enabledAdSdk": ["IRONSOURCE", "POKKT"], "sdkNotAllowedForChildrenList": ["IronSource"] }
+            """);
+        AgeGateManager.Age = age;
+        run.LaunchGame();
+        run.WaitFor(GameState.Ready);
+        AdsManager.Instance.ShowBannerAd(BannerID.Result_Screen);
+        run.Frame();
+        Assert.Equal(isShown, run.Texts().Contains("TIP"));
+    });
+
+    [Theory]
     [InlineData(8)]
     [InlineData(30)]
     public void As_packaged_every_placement_is_served_and_interstitials_wait_for_the_second_launch(int age)

@@ -40,6 +40,19 @@ public sealed class AdMediationTests
         }
     });
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(12.9f, false)]
+    [InlineData(13, true)]
+    public void Data_is_collected_only_from_the_legal_age_on(float age, bool isCollected) => Installation.SwitchOnOnce(run =>
+    {
+        var network = new ScriptedNetwork();
+        AdNetworks.ByUnit = network;
+        Start(run, Networks, age);
+        Assert.True(IsSDKInitializedAlready(AdSdk.ZAPR));
+        Assert.Equal(isCollected, network.CollectsData);
+    });
+
     [Fact]
     public void Every_show_gets_exactly_one_result_whatever_the_network_reports() => Installation.SwitchOnOnce(run =>
     {

@@ -59,7 +59,8 @@ public sealed class LeaderboardTests
             new { picture = server.On("/endless", Reply.Bad["an endless body"]) }));
         installation.SwitchOn(run =>
         {
-            SocialServices.Installed = SocialServices.Installed with { Network = new NetworkWithFriends() };
+            var network = new NetworkWithFriends();
+            SocialServices.Installed = SocialServices.Installed with { Network = network };
             run.LaunchGame();
             Score(run, 120);
             LogIn(run);
@@ -76,6 +77,7 @@ public sealed class LeaderboardTests
             Score(run, 130);
             Assert.Equal(["1 Ann 130"], Rows(Social.Global));
             Assert.DoesNotContain(run.Lines, line => line.Contains("friend-a"));
+            Assert.Equal(1, network.Initialisations);
         });
         const string Package = "\"packageName\":\"com.pindrel.hollowtide\"";
         Assert.Equal(
@@ -220,7 +222,13 @@ public sealed class LeaderboardTests
     {
         public bool IsLoggedIn { get; private set; }
 
-        public void Initialise(Action ready) => Runtime.Post(ready);
+        public int Initialisations { get; private set; }
+
+        public void Initialise(Action ready)
+        {
+            Initialisations++;
+            Runtime.Post(ready);
+        }
 
         public void LogIn(string[] readPermissions, Action<LoginResult> answer)
         {

@@ -44,12 +44,17 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(New, Load());
     }
 
+    // A folder in the way refuses one step of a write: making the new file, keeping the old one, or putting the new one in
+    // place once the old one has been kept.
     [Theory]
     [InlineData(".tmp")]
     [InlineData(".previous")]
+    [InlineData("")]
     public void A_refused_write_keeps_the_old_snapshot_and_is_made_good_when_the_disk_allows(string obstructed)
     {
         Save(Old);
+        if (obstructed == "")
+            File.Move(FilePath, FilePath + ".previous", overwrite: true);
         Directory.CreateDirectory(FilePath + obstructed);
         Save(New);
         Assert.Equal(Old, Load());
@@ -61,6 +66,24 @@ public sealed class PreferencesTests : IDisposable
             Directory.Delete(FilePath + obstructed);
         });
         Assert.Equal(New, Load());
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_during_a_write_keeps_the_old_snapshot()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
+        Save(Old);
+        var old = File.ReadAllBytes(FilePath);
+        installation.SwitchOn(run =>
+        {
+            File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+            Set(New);
+            run.Frame();
+            run.Kill();
+        });
+        Assert.Equal(old, File.ReadAllBytes(FilePath));
+        Assert.False(Path.Exists(FilePath + ".tmp"));
+        Assert.Equal(Old, Load());
     }
 
     [Fact]

@@ -93,6 +93,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_price_beyond_what_anyone_can_hold_cannot_be_paid() => Installation.LaunchOnce(run =>
+    {
+        run.WaitFor(GameState.Ready);
+        Data.Instance.remoteData.SetPrice(Villain.Dunnik, int.MaxValue + 81L);
+        Session.SetCoinCount(int.MaxValue);
+        run.Tap("Players");
+        run.Tap("Villains");
+        run.Tap("Dunnik");
+        run.Tap("Buy Dunnik");
+        run.WaitFor(PopupName.Message);
+        Assert.Equal((int.MaxValue, false), (Session.coinCount, Session.IsVillainUnlocked((int)Villain.Dunnik)));
+    });
+
+    [Fact]
     public void The_store_pays_for_five_whole_videos_a_day() => Installation.LaunchOnce(run =>
     {
         run.WaitFor(GameState.Ready);

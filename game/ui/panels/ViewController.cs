@@ -17,6 +17,9 @@ public sealed class ViewController : Singleton<ViewController>
 
     public Screen? currentView { get; private set; }
 
+    /// <summary>The screen that was shown before the last change of screen.</summary>
+    public Screen? previousView { get; private set; }
+
     public int GetPopupIndex(PopupName popup) => popups.FindIndex(entry => entry.popupName == popup);
 
     public int GetScreenIndex(ScreenName screen) => screens.FindIndex(entry => entry.screenName == screen);
@@ -37,7 +40,8 @@ public sealed class ViewController : Singleton<ViewController>
 
     public void ChangeScreen(ScreenName screen)
     {
-        currentView?.Hide();
+        if (currentView is not null)
+            (previousView = currentView).Hide();
         currentView = GetScreen<Screen>(screen);
         currentView.Show();
     }

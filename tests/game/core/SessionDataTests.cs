@@ -82,6 +82,54 @@ public class SessionDataTests
     }
 
     [Fact]
+    public void The_bar_holds_its_overs_and_a_delivery_from_a_full_bar_restarts_its_countdown() => Installation.LaunchOnce(run =>
+    {
+        var session = Data.Session;
+        var countdownsAtTheTap = new List<int>();
+        GameEvents.OnStateChanged += () =>
+        {
+            if (session.currentState == GameState.Bowling)
+                countdownsAtTheTap.Add(TimeManager.Instance.secondCounter);
+        };
+        foreach (var missing in (int[])[0, 1])
+        {
+            run.WaitFor(GameState.Ready);
+            session.SetBallCount(session.TotalBallCount - missing);
+            run.Wait(2);
+            run.StartDelivery();
+            Assert.Equal(session.TotalBallCount - missing - 1, session.BallCount);
+            run.FinishDelivery();
+            run.CollectResult();
+        }
+        Assert.Equal(TimeManager.maxTimeInSeconds, countdownsAtTheTap[0]);
+        Assert.InRange(countdownsAtTheTap[1], 1, TimeManager.maxTimeInSeconds - 1);
+
+        var announced = 0;
+        GameEvents.OnWicketCountChanged += () => announced++;
+        var full = session.TotalBallCount;
+        foreach (var (count, kept) in ((int, int)[])[(-5, 0), (full + 3, full), (full, full)])
+        {
+            session.SetBallCount(count);
+            Assert.Equal(kept, session.BallCount);
+        }
+        session.SetBallCount(5);
+        foreach (var (secondsAway, balls) in ((int, int)[])[(119, 5), (359, 7)])
+        {
+            session.SetInitialBalls(secondsAway);
+            Assert.Equal(balls, session.BallCount);
+        }
+        Assert.Equal(6, announced);
+
+        foreach (var (overs, capacity) in ((int, int)[])[(0, 12), (3, 18)])
+        {
+            session.setFirstRunStatus(1);
+            Data.Instance.remoteData.DefaultGameOvers = overs;
+            session.Init();
+            Assert.Equal(capacity, session.GetTotalBallCount());
+        }
+    });
+
+    [Fact]
     public void A_daily_video_limit_lifts_on_a_new_day_or_when_the_day_cannot_be_read() => Installation.LaunchOnce(run =>
     {
         var session = Data.Session;

@@ -6,8 +6,9 @@ public class SessionDataTests
     public void The_end_of_a_delivery_settles_earnings_level_and_best_distance() => Installation.LaunchOnce(run =>
     {
         var session = Data.Session;
-        var levelsLeft = new List<int>();
-        GameEvents.OnLevelUp += () => levelsLeft.Add(session.GetPlayerLevel());
+        var heard = new List<string>();
+        GameEvents.OnLevelUp += () => heard.Add($"leaving level {session.GetPlayerLevel()}");
+        GameEvents.OnStateChanged += () => heard.Add($"{session.CurrentState()}");
         (float Metres, int Earned, int Level, bool IsBest)[] career =
         [
             (300.9f, 270, 1, true), (300.2f, 270, 1, false), (301, 283, 2, true), (1000.7f, 990, 3, true), (2500, 2700, 5, true),
@@ -21,7 +22,12 @@ public class SessionDataTests
             session.ChangeState(GameState.GameOver);
             Assert.Equal(delivery, (delivery.Metres, session.GetEarnedMoney(), session.GetPlayerLevel(), session.IsHighScore()));
         }
-        Assert.Equal([1, 2, 3, 4], levelsLeft);
+        Assert.Equal(
+            [
+                "Ready", "GameOver", "Ready", "GameOver", "Ready", "leaving level 1", "GameOver", "Ready", "leaving level 2", "GameOver",
+                "Ready", "leaving level 3", "leaving level 4", "GameOver",
+            ],
+            heard);
     });
 
     [Fact]

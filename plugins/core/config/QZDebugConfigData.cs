@@ -14,6 +14,10 @@ public sealed class QZDebugConfigData
     public string? stagingPricingToolUrl { get; set; }
     public string? stagingGameVariableApiUrl { get; set; }
     public string? stagingInboxSystemUrl { get; set; }
+
+    /// <summary>Read, and never applied: nothing in the framework talks to that service.</summary>
+    public string? stagingAbPluginUrl { get; set; }
+
     public string? stagingQrCodeUrlDomain { get; set; }
     public string? stagingCountryUrl { get; set; }
     public string? stagingNewsFeedPluginUrl { get; set; }

@@ -9,6 +9,8 @@ namespace QZPlugins;
 /// </summary>
 public abstract class PluginsManager : Component, IMessageReceiver
 {
+    public const string CLASS_NAME = "PluginManager";
+    public const string DATABASE_NAME = "qz_plugins_database.db";
     public const string NAME_QZ_PLUGINS_MANAGER = "QZPluginManager";
     public const string FILE_NAME_QZ_PLUGINS_CONFIG = "QZPluginsConfig.txt";
 
@@ -23,6 +25,9 @@ public abstract class PluginsManager : Component, IMessageReceiver
 
     /// <summary>Whether this start saw a new build, and so wiped the framework's cached data.</summary>
     public static bool isBuildVersionChanged { get; private set; }
+
+    /// <summary>The project configuration, read when the root wakes.</summary>
+    public static ProjectManager? projectManager { get; private set; }
 
     /// <summary>Requests handed over for <see cref="DestroyWWWObjects"/> to release.</summary>
     public static List<WebExchange> wwwToDestroyList { get; } = [];
@@ -42,7 +47,9 @@ public abstract class PluginsManager : Component, IMessageReceiver
     public static string? GetFileData(string fileName, bool isLocalFileEncrypted = false) =>
         GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
 
-    public static byte[]? GetFileData_Bytes(string fileName) => GameVariableAPI.GetFileData_Bytes(fileName);
+    /// <param name="isLocalFileEncrypted">Changes nothing: the bytes come as they are stored.</param>
+    public static byte[]? GetFileData_Bytes(string fileName, bool isLocalFileEncrypted = false) =>
+        GameVariableAPI.GetFileData_Bytes(fileName, isLocalFileEncrypted);
 
     public static void GetNewsFeedList(Action<List<NewsFeed>?, bool> callBack, bool shouldLoadImagesInMemory) =>
         GameVariableAPI.GetNewsFeedList(callBack, shouldLoadImagesInMemory);
@@ -70,6 +77,8 @@ public abstract class PluginsManager : Component, IMessageReceiver
     }
 
     public static void DisableJNILogs() => Root?.DisableJNILogs_Native();
+
+    public abstract void SetPushNotificationStateForIOS(bool state);
 
     /// <summary>An asset as text, bytes or a <see cref="Photo"/>; null when the package has no such thing.</summary>
     /// <param name="bundle">A folder of the packaged resources.</param>
@@ -101,7 +110,7 @@ public abstract class PluginsManager : Component, IMessageReceiver
         QZEngineManager.Initialize(this);
         QZCountryUtil.Instance.Initialize();
 
-        var (project, platform) = (ProjectManager.GetInstance(), DeviceInfoManager.GetPlatform());
+        var (project, platform) = (projectManager = ProjectManager.GetInstance(), DeviceInfoManager.GetPlatform());
         gameId = platform == Plateform.TIZEN ? project.gameIdTizen : project.GameId;
         QZPluginsLogs.LogImportant(": Selected Game ID=" + gameId);
 

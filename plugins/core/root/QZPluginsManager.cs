@@ -3,6 +3,8 @@ namespace QZPlugins;
 /// <summary>Starts the plug-in framework, and is its root from then on.</summary>
 public sealed class QZPluginsManager : PluginsManager
 {
+    public new const string CLASS_NAME = "QZPluginsManager";
+
     /// <summary>Long enough, as a rule, for the country to be known.</summary>
     private const float PlayerDataDelay = 5;
 
@@ -49,6 +51,18 @@ public sealed class QZPluginsManager : PluginsManager
 
     public static Plateform GetPlateform() => Plateform.Android;
 
+    /// <summary>A phone's own warning, which a desktop never needs.</summary>
+    public static void ShowIncompatibleDevicePopup(
+        string unsupportedTitle, string unsupportedMsg, string lowEndDeviceTitle, string lowEndDevicePopupMsg,
+        string cancelButtonText)
+    {
+    }
+
+    /// <summary>Only Apple's devices back data up to a cloud of their own.</summary>
+    public static void ExcludePluginsDataFromICloud()
+    {
+    }
+
     /// <summary>A file from external storage, or else from the program's data folder.</summary>
     public static string? ReadFromExternalStorage(string fileName) =>
         Util.ReadFromExternalStorage_Android(fileName).Or(null) ?? Util.ReadFile(Files.PathOf(fileName));
@@ -66,6 +80,11 @@ public sealed class QZPluginsManager : PluginsManager
     {
         QZPluginsLogs.Log("Register");
         QZPushNotification.RegisterForPushNotification(gameId, ProjectManager.GetInstance().pushNotificationUrl);
+    }
+
+    /// <summary>Android keeps the switch on its own side.</summary>
+    public override void SetPushNotificationStateForIOS(bool state)
+    {
     }
 
     public override object? LoadAssetBundle(string bundle, string name, Type type) =>

@@ -5,12 +5,12 @@ public static class DefaultQZACheckJSONData
 {
     public static ValueMap createOfflineQZACheckData() => new()
     {
-        ["status"] = "ok",
-        ["enabled"] = "yes",
-        ["bulkQzaEventCap"] = "5",
-        ["offlineEventLimit"] = "400",
-        ["eventFilterVersion"] = "0",
-        ["qzaUrl"] = ProjectManager.GetInstance().GetDefaultUrlToSendQZA(),
+        [QZAKeys.STATUS] = "ok",
+        [QZAKeys.ENABLED] = "yes",
+        [QZAKeys.BULK_QZA_EVENT_CAP] = "5",
+        [QZAKeys.OFFLINE_EVENT_LIMIT] = "400",
+        [QZAKeys.EVENT_FILTER_VERSION] = "0",
+        [QZAKeys.URL_QZA] = ProjectManager.GetInstance().GetDefaultUrlToSendQZA(),
     };
 
     public static string GetDefaultLocalQZAJSON() => PlainJson.Write(createOfflineQZACheckData());

@@ -9,7 +9,7 @@ public class QZAEventBase
         param_16 = "", param_17 = "", param_18 = "", param_19 = "", param_20 = "", param_21 = "", param_22 = "", param_23 = "",
         param_24 = "", param_25 = "";
 
-    public QZAEventBase() => networkState = Util.IsNetworkAvailable() ? "online" : "offline";
+    public QZAEventBase() => networkState = Util.IsNetworkAvailable() ? QZAEventKeys.ONLINE : QZAEventKeys.OFFLINE;
 
     public QZAEventBase(
         string name, string subEvent, string currencyName, string currencyValue, string accountBalance, string timeStamp)

@@ -8,7 +8,9 @@ public static partial class GameVariableAPI
         ReadFile(name, record => record.GetFileData(name, isLocalFileEncrypted));
 
     /// <summary>The bytes as stored, so the packaged copy of an encrypted file comes back encrypted.</summary>
-    public static byte[]? GetFileData_Bytes(string name) => ReadFile(name, record => record.GetFileData_Bytes(name));
+    /// <param name="isLocalFileEncrypted">Changes nothing.</param>
+    public static byte[]? GetFileData_Bytes(string name, bool isLocalFileEncrypted = false) =>
+        ReadFile(name, record => record.GetFileData_Bytes(name));
 
     /// <summary>Where the downloaded copy of a listed file lies.</summary>
     public static string? GetFilePath(string name) => Started()?.GetFilePath(name);

@@ -41,7 +41,9 @@ public static class GameBalancingPlugin
     public static string? GetFileData(string fileName, bool isLocalFileEncrypted = false) =>
         GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
 
-    public static byte[]? GetFileData_Bytes(string fileName) => GameVariableAPI.GetFileData_Bytes(fileName);
+    /// <param name="isLocalFileEncrypted">Changes nothing: the bytes come as they are stored.</param>
+    public static byte[]? GetFileData_Bytes(string fileName, bool isLocalFileEncrypted = false) =>
+        GameVariableAPI.GetFileData_Bytes(fileName, isLocalFileEncrypted);
 
     /// <summary>The packaged copy, whatever has been downloaded.</summary>
     public static string? GetDefaultFileData(string fileName, bool isLocalFileEncrypted) =>

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
 using QZPlugins.Utilities;
 using StandIn;
 
@@ -6,16 +8,48 @@ namespace Hollowtide.Tests;
 
 public class CipherTests
 {
-    // Made by: printf TEXT | openssl enc -aes-256-cbc -K KEY -iv VECTOR -a (and -aes-128-cbc for the short key).
-    [Theory]
-    [InlineData(Wire.Key, "hello", "xf7FwTEK1JnkIYlRCtS+Vw==")]
-    [InlineData(Wire.Key, "sixteen bytes!!!", "O12LQPWRMHvvY4Zx6mgkdSl7gMPrbPL7eB0iB7oGpsM=")]
-    [InlineData(Wire.Key, "Grüße ₹", "mecZrh+OEpU9XaBdsjQUPw==")]
-    [InlineData(Wire.Vector, "hello", "45jCLRoIn8mVGzYiZnBC2w==")]
-    public void The_cipher_agrees_with_another_implementation(string key, string plain, string cipher)
+    private const string VectorsKey = "vectors: a key of 32 characters!", VectorsVector = "its vector is 16";
+
+    /// <summary>Vectors made by another implementation, with keys of every length and both kinds of fill.</summary>
+    public static TheoryData<string, string, string, string, string> Vectors() => [.. Rows().Select(row =>
+        new TheoryDataRow<string, string, string, string, string>(row[0], row[1], row[2], row[3], row[4]))];
+
+    private static string[][] Rows()
     {
-        Assert.Equal(cipher, CryptoUtil.EncryptData(plain, key, Wire.Vector));
-        Assert.Equal(plain, CryptoUtil.DecryptData(cipher, key, Wire.Vector));
+        using var file = typeof(CipherTests).Assembly.GetManifestResourceStream("cipher_vectors.txt")!;
+        return [.. new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('#')).Select(line => line.Split('\t'))];
+    }
+
+    [Theory]
+    [MemberData(nameof(Vectors))]
+    public void The_cipher_agrees_with_another_implementation(string fill, string key, string vector, string plainHex, string cipher)
+    {
+        var (padding, plain) = (Enum.Parse<PaddingMode>(fill), Convert.FromHexString(plainHex));
+        Assert.Equal(cipher, Convert.ToBase64String(CryptoUtil.EncryptBytes(plain, key, vector, padding)!));
+        var decrypted = CryptoUtil.DecryptBytes(Convert.FromBase64String(cipher), key, vector, padding)!;
+        Assert.Equal(plain, padding == PaddingMode.Zeros ? decrypted[..plain.Length] : decrypted);
+
+        var text = Encoding.UTF8.GetString(plain);
+        Assert.Equal(plain.Length == 0 ? "" : text, CryptoUtil.DecryptData(cipher, key, vector, padding));
+        if (padding == PaddingMode.PKCS7 && plain.Length > 0)
+            Assert.Equal(cipher, CryptoUtil.EncryptData(text, key, vector));
+    }
+
+    [Fact]
+    public void The_framework_key_is_a_setting_that_the_default_operations_use()
+    {
+        using var installation = new Installation();
+        var hello = Rows().Single(row => row is ["PKCS7", VectorsKey, VectorsVector, "68656c6c6f", _])[4];
+        installation.Configure(new { frameworkKey = VectorsKey, frameworkVector = VectorsVector });
+        installation.SwitchOn(_ =>
+        {
+            Assert.Equal(hello, CryptoUtil.EncryptData("  hello\n"));
+            Assert.Equal("hello", CryptoUtil.DecryptData(" " + hello + "\n"));
+            Assert.Equal(("", null), (CryptoUtil.EncryptData(""), CryptoUtil.DecryptData("")));
+            Assert.Equal(16, CryptoUtil.EncryptBytes([])!.Length);
+            Assert.Null(CryptoUtil.DecryptData("not Base64!"));
+        });
     }
 
     [Fact]

@@ -95,6 +95,41 @@ public class ObjectStoreTests
     }
 
     [Fact]
+    public void The_framework_stores_decode_with_a_standard_reader()
+    {
+        using var installation = new Installation();
+        installation.SwitchOn(run =>
+        {
+            run.StartFramework();
+            QZPlayerPref.SetLong("long", 1L << 40);
+            QZPlayerPref.SetFloat("float", 1.5f);
+            QZPlayerPref.SetBool("bool", true);
+            QZPlayerPref.SetString("none", null);
+            PluginsCloudPref.SetStringInCloud("7_isCollected", "yes");
+        });
+
+        var preferences = StandardRead(installation.PathOf("mirelgames/QZPlayerPref.bin"));
+        Assert.Equal((1L << 40, 1.5f, true, null), (preferences["long"], preferences["float"], preferences["bool"], preferences["none"]));
+        Assert.IsType<string>(preferences["qz_plugin_build_version"]);
+        Assert.Equal(new Dictionary<string, object?> { ["7_isCollected"] = "yes" },
+            StandardRead(installation.PathOf("mirelgames/QZCloudPref.bin")));
+    }
+
+    /// <summary>A stored dictionary as the platform's own reader sees it.</summary>
+    private static Dictionary<string, object?> StandardRead(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var root = NrbfDecoder.DecodeClassRecord(stream);
+        Assert.True(root.TypeNameMatches(typeof(Dictionary<string, object>)));
+        var pairs = ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("KeyValuePairs")!).GetArray();
+        return pairs.Cast<ClassRecord>().ToDictionary(pair => pair.GetString("key")!, pair => pair.GetRawValue("value") switch
+        {
+            PrimitiveTypeRecord primitive => primitive.Value,
+            var plain => plain,
+        });
+    }
+
+    [Fact]
     public void A_json_store_reloads_and_sets_a_file_of_another_shape_aside() => Installation.SwitchOnOnce(run =>
     {
         run.StartFramework();

@@ -55,6 +55,8 @@ public sealed class GameVariablesTests : IDisposable
             Answer(new { gameVariableVersion = 9, cohortId = 9, gameVariables = "none" }),
             Answer(new { gameVariableVersion = "NaN", gameVariables = new { Default_Coins = 1 } }),
             Answer(new { gameVariableVersion = 9, files = new object[] { new { name = Words, md5 = "other" }, 5 } }),
+            // Good in itself, but it comes after the time-out.
+            Answer(new { status = "ok", gameVariableVersion = 9, gameVariables = new { Default_Coins = 1 } }).Late(),
         ];
         ExpectAfterEach(PackagedCoins, "packaged");
         Publish(version: 1, coins: 777, words: "first");
@@ -73,6 +75,9 @@ public sealed class GameVariablesTests : IDisposable
                 QZPluginsManager.Initialize();
                 GameBalancingPlugin.Initialize("English", false, () => timesReady++, false);
                 run.Wait(11);
+                Assert.Equal((1, (coins, words)), (timesReady, Served()));
+                server.Release();
+                run.Wait(2);
                 Assert.Equal((1, (coins, words)), (timesReady, Served()));
             }
         });

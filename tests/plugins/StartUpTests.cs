@@ -2,6 +2,7 @@ using Hollowtide.Content;
 using Hollowtide.Device;
 using QZPlugins;
 using QZPlugins.Utilities;
+using StandIn;
 
 namespace Hollowtide.Tests;
 
@@ -33,6 +34,39 @@ public class StartUpTests
         run.Wait(10);
         Assert.Single(run.Lines, line => line == "Analytics event: Player_Data " + new string(';', 25));
     });
+
+    // A frame that waited on the network would never end, for the clock moves only between frames: hence the watchdog.
+    [Fact]
+    public async Task While_every_server_keeps_it_waiting_the_frames_go_on_and_quitting_ends_every_wait()
+    {
+        using var installation = new Installation();
+        using var web = new WebServer();
+        using var ntp = new TimeServer(DateTime.UnixEpoch) { Tamper = _ => null };
+        installation.Configure(new
+        {
+            gameVariablesServer = web.On("/variables", Reply.Silence),
+            countryServer = web.On("/country", Reply.Silence),
+            timeServers = new[] { web.On("/date", Reply.Silence), ntp.Source },
+        });
+        var launch = Task.Run(() => installation.SwitchOn(run =>
+        {
+            var (timesReady, frames) = (0, 0);
+            run.AfterFrame = () => frames++;
+            QZPluginsManager.Initialize();
+            QZPlugins.GameBalancing.GameBalancingPlugin.Initialize("English", false, () => timesReady++, false);
+            run.Wait(6);
+            Assert.Equal((0, 360), (timesReady, frames));
+            var waitingFor = Errand.Open.Select(errand => errand.Peer?.AbsolutePath).ToHashSet();
+            Assert.Superset(new HashSet<string?> { "/variables", "/country" }, waitingFor);
+            Assert.Contains(run.Lines, line => line.StartsWith("Analytics event: Player_Data"));
+
+            run.Wait(5);
+            Assert.Equal((1, "200"), (timesReady, PluginsManager.GetVariableValue("Default_Coins")));
+            run.Quit();
+            Assert.True(SpinWait.SpinUntil(() => !Errand.Open.Any(), TimeSpan.FromMinutes(1)));
+        }));
+        await launch.WaitAsync(TimeSpan.FromMinutes(2), TestContext.Current.CancellationToken);
+    }
 
     [Fact]
     public void A_new_build_wipes_the_cached_data_and_keeps_the_rest()

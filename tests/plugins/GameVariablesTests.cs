@@ -1,6 +1,9 @@
+using System.Text;
 using System.Text.Json;
 using QZPlugins;
 using QZPlugins.GameBalancing;
+using QZPlugins.GameVariables;
+using QZPlugins.Utilities;
 using SkiaSharp;
 using StandIn;
 
@@ -143,6 +146,31 @@ public sealed class GameVariablesTests : IDisposable
         run.Frames(5);
         Assert.Equal(["required.txt", "all required", "optional.txt"], events);
         Assert.Empty(Directory.GetFiles(installation.DataFolder, "*escaped.txt", SearchOption.AllDirectories));
+    });
+
+    [Fact]
+    public void A_file_is_read_from_its_download_when_listed_else_from_the_packaged_copies() => installation.SwitchOn(run =>
+    {
+        const string Secret = "secret.txt";
+        var packagedSecret = CryptoUtil.EncryptData(
+            "hidden", Settings.PackagedText("frameworkKey"), Settings.PackagedText("frameworkVector"))!;
+        MountPackagedWords();
+        Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files_android/" + Words, [.. "for this platform"u8]);
+        Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files/" + Secret, Encoding.UTF8.GetBytes(packagedSecret));
+        Publish(version: 1, coins: 777, words: "first");
+        QZPluginsManager.Initialize();
+        Assert.Equal("for this platform", PluginsManager.GetFileData(Words));
+
+        run.StartFramework();
+        Assert.Equal("first\n", PluginsManager.GetFileData(Words, isLocalFileEncrypted: true));
+        Assert.Equal("for this platform", GameBalancingPlugin.GetDefaultFileData(Words, false));
+        Assert.EndsWith("/CDN_Files/" + Words, GameVariableAPI.GetFilePath(Words));
+        Assert.Equal(("hidden", packagedSecret), (PluginsManager.GetFileData(Secret, true), PluginsManager.GetFileData(Secret)));
+        Assert.Equal(packagedSecret, Encoding.UTF8.GetString(PluginsManager.GetFileData_Bytes(Secret, true)!));
+        Assert.Null(GameVariableAPI.GetFilePath(Secret));
+
+        Assert.Null(PluginsManager.GetFileData("no extension"));
+        Assert.Equal(["file extension is missing in no extension"], run.TakeErrors());
     });
 
     [Fact]

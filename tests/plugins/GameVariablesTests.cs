@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Hollowtide.Device;
 using QZPlugins;
 using QZPlugins.GameBalancing;
 using QZPlugins.GameVariables;
@@ -172,6 +173,24 @@ public sealed class GameVariablesTests : IDisposable
         Assert.Null(PluginsManager.GetFileData("no extension"));
         Assert.Equal(["file extension is missing in no extension"], run.TakeErrors());
     });
+
+    [Fact]
+    public void The_first_start_of_a_build_takes_the_file_tags_from_the_packaged_copy()
+    {
+        foreach (var (build, tag) in new[] { ("1.0.0", "shipped"), ("1.0.0", "other"), ("1.0.1", "shipped") })
+        {
+            installation.SwitchOn(run =>
+            {
+                var defaults = JsonSerializer.Serialize(new { files = new[] { new { name = Words, md5 = "shipped" } } });
+                Resources.Mount("QuenzilGamesData/game_variable_api_files/game_variable_android", Encoding.UTF8.GetBytes(
+                    CryptoUtil.EncryptData(defaults, Settings.PackagedText("frameworkKey"), Settings.PackagedText("frameworkVector"))!));
+                Phone.Handlers.Class(AndroidNativeManager.CLASS_DEVICE_UTILITIES).Always("getBuildVersion", build);
+                run.StartFramework();
+                Assert.Equal(tag, QZPlayerPref.GetString(Words + "_local_md5"));
+                QZPlayerPref.SetString(Words + "_local_md5", "other");
+            });
+        }
+    }
 
     [Fact]
     public void The_change_query_only_compares() => installation.SwitchOn(run =>

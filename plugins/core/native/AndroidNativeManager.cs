@@ -6,7 +6,14 @@ namespace QZPlugins;
 public abstract class AndroidNativeManager
 {
     public const string CLASS_UTIL = "com.quenzilgames.plugins.utilities.Util";
+    public const string CLASS_QUENZIL_GAMES_UTIL = CLASS_UTIL;
     public const string CLASS_DEVICE_UTILITIES = "com.quenzilgames.plugins.utilities.DeviceUtility";
+    public const string CLASS_ANDROID_DIALOG_UTIL = "com.quenzilgames.plugins.utilities.AndroidDialogUtil";
+
+    /// <summary>Named for completeness: nothing calls it.</summary>
+    public const string CLASS_NETWORK_UTIL = "com.quenzilgames.plugins.utilities.NetworkUtil";
+
+    public const string METHOD_ANDROID_LOG = "printLog";
 
     private static AndroidNativeManager? installed;
 
@@ -28,7 +35,7 @@ public abstract class AndroidNativeManager
 
     public static object? GetContextForAndroid() => GetAndroidJavaObject_Static(NativeSide.PlayerClass, NativeSide.ActivityField);
 
-    public static void NativeLog(string message) => JavaClass.Util.Call("printLog", "QZLogger", message);
+    public static void NativeLog(string message) => JavaClass.Util.Call(METHOD_ANDROID_LOG, "QZLogger", message);
 
     public static void SetNativeLogs(bool value) => JavaClass.Util.Call("setDebugFlag", value);
 

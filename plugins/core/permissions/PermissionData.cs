@@ -3,6 +3,15 @@ namespace QZPlugins;
 /// <summary>The player's answer about one permission.</summary>
 public sealed class PermissionData
 {
+    public const string KEY_PERMISSION = "permission";
+
+    /// <summary>Sent by the older flow, and not read: whether it was granted is asked afresh.</summary>
+    public const string KEY_GRANT_RESULT = "grantResult";
+
+    public const string KEY_IS_RATIONAL_ASKED = "isRationalAsked";
+    public const string KEY_CAN_SHOW_RATIONAL_DIALOG = "canShowRationalDialog";
+    public const string KEY_IS_EXIT_CLICKED = "isExitClicked";
+
     public string? permission { get; init; }
 
     public bool isRationalAsked { get; init; }
@@ -30,9 +39,9 @@ public sealed class PermissionData
 
     internal static PermissionData From(ValueMap answer) => new()
     {
-        permission = Util.GetStringFromJson(answer, "permission", null),
-        isRationalAsked = Util.GetBoolFromJson(answer, "isRationalAsked", false),
-        canShowRationalDialog = Util.GetBoolFromJson(answer, "canShowRationalDialog", false),
-        isExitClicked = Util.GetBoolFromJson(answer, "isExitClicked", false),
+        permission = Util.GetStringFromJson(answer, KEY_PERMISSION, null),
+        isRationalAsked = Util.GetBoolFromJson(answer, KEY_IS_RATIONAL_ASKED, false),
+        canShowRationalDialog = Util.GetBoolFromJson(answer, KEY_CAN_SHOW_RATIONAL_DIALOG, false),
+        isExitClicked = Util.GetBoolFromJson(answer, KEY_IS_EXIT_CLICKED, false),
     };
 }

@@ -7,6 +7,9 @@ public sealed class QZPushNotification : Component, IMessageReceiver
     public const string CLASS_JAVA_QZ_LOCAL_NOTIFICATION = "com.quenzilgames.plugins.pushnotification.QZLocalNotification";
     public const string PREF_KEY_NOIFICATION_STATE = "qz_notification_stat";
 
+    /// <summary>The names of the notification's icons among the app's Android resources.</summary>
+    public const string ICON_SMALL_ANDROID = "qz_push_small_icon", ICON_LARGE_ANDROID = "qz_push_large_icon";
+
     private static readonly JavaClass Push = new JavaClass(CLASS_JAVA_QZ_PUSH_NOTIFICATION).WithContext;
     private static readonly JavaClass Local = new JavaClass(CLASS_JAVA_QZ_LOCAL_NOTIFICATION).WithContext;
 

@@ -93,10 +93,21 @@ public sealed class GameVariablesTests : IDisposable
         Publish(version: 1, coins: 777, words: "first");
         Expect("777", "first\n");
         Publish(version: 2, coins: 777, words: "second");
-        foreach (var bad in Reply.Bad.Values.Append(Reply.Text(Wire.Encrypt(Wire.Compress("second, cut short")[..^8]))))
+        Reply[] badDownloads =
+        [
+            .. Reply.Bad.Values,
+            Reply.Text(Wire.Encrypt(Wire.Compress("second, cut short")[..^8])),
+            Reply.Text(Wire.Encrypt(Wire.Compress("second, too late"))).Late(),
+        ];
+        foreach (var bad in badDownloads)
         {
             server.On("/words", bad);
-            Expect("777", "first\n", afterSeconds: 21);
+            Expect("777", "first\n", afterSeconds: 21, then: run =>
+            {
+                server.Release();
+                run.Wait(2);
+                Assert.Equal("first\n", PluginsManager.GetFileData(Words));
+            });
         }
         Publish(version: 2, coins: 777, words: "second");
         Expect("777", "second\n");
@@ -269,11 +280,12 @@ public sealed class GameVariablesTests : IDisposable
         }));
     }
 
-    private void Expect(string coins, string words, float afterSeconds = 0) => installation.SwitchOn(run =>
+    private void Expect(string coins, string words, float afterSeconds = 0, Action<Run>? then = null) => installation.SwitchOn(run =>
     {
         MountPackagedWords();
         run.StartFramework();
         run.Wait(afterSeconds);
         Assert.Equal((coins, words), Served());
+        then?.Invoke(run);
     });
 }

@@ -204,6 +204,26 @@ public sealed class GameVariablesTests : IDisposable
     }
 
     [Fact]
+    public void A_second_start_while_a_file_is_still_coming_is_answered_at_once_and_asks_nothing() => installation.SwitchOn(run =>
+    {
+        Publish(version: 1, coins: 777, words: "first");
+        server.On("/words", Reply.Text(Wire.Encrypt(Wire.Compress("first"))).Late());
+        run.StartFramework();
+        var (refused, accepted) = (0, 0);
+        GameBalancingPlugin.Initialize("English", false, () => refused++, false);
+        Assert.Equal(1, refused);
+        run.Frames(30);
+        Assert.Equal((1, 1), (refused, server.RequestsTo("/variables").Length));
+
+        server.Release();
+        run.WaitUntil(() => GameBalancingPlugin.IsAllFilesDownloaded());
+        GameBalancingPlugin.Initialize("English", false, () => accepted++, false);
+        run.WaitUntil(() => accepted == 1);
+        run.Frames(30);
+        Assert.Equal((1, 2), (accepted, server.RequestsTo("/variables").Length));
+    });
+
+    [Fact]
     public void The_change_query_only_compares() => installation.SwitchOn(run =>
     {
         Publish(version: 1, coins: 777, words: "first");

@@ -34,9 +34,11 @@ public class TrustedClockTests
 
             var (asked, answers) = (web.Requests.Count, new List<(string, long)>());
             clock.RefreshCurrentTimeFromServer(time => answers.Add(("first", time)));
-            clock.RefreshCurrentTimeFromServer(time => answers.Add(("second", time)));
-            run.Wait(1);
-            Assert.Equal([("first", ServerMillis), ("second", ServerMillis)], answers);
+            clock.RefreshCurrentTimeFromServer(_ => throw new InvalidOperationException("A caller's own fault"));
+            clock.RefreshCurrentTimeFromServer(time => answers.Add(("third", time)));
+            run.WaitUntil(() => answers.Count == 2);
+            Assert.Contains("A caller's own fault", Assert.Single(run.TakeErrors()));
+            Assert.Equal([("first", ServerMillis), ("third", ServerMillis)], answers);
             Assert.Equal(asked + 1, web.Requests.Count);
         });
     }

@@ -130,6 +130,16 @@ public sealed class GameVariablesTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_without_version_or_cohort_is_stored_as_version_minus_one_and_cohort_zero()
+    {
+        server.On("/variables", Answer(new { gameVariables = new { Default_Coins = 5 } }));
+        Expect("5", "packaged");
+        Expect("5", "packaged");
+        Assert.Equal(("0", "0"), (server.RequestsTo("/variables")[0].Query["gameVariableVersion"], LastQuery["cohortId"]));
+        Assert.Equal("-1", LastQuery["gameVariableVersion"]);
+    }
+
+    [Fact]
     public void Required_files_come_first_and_no_file_leaves_its_folder() => installation.SwitchOn(run =>
     {
         var (content, secret) = (server.On("/file", Reply.Text("content")), installation.PathOf("settings.json"));

@@ -106,6 +106,7 @@ public class ObjectStoreTests
             QZPlayerPref.SetBool("bool", true);
             QZPlayerPref.SetString("none", null);
             PluginsCloudPref.SetStringInCloud("7_isCollected", "yes");
+            QZCurrencyUtil.AddCurrencyData([new() { currencyCode = "INR", amount = 80 }]);
         });
 
         var preferences = StandardRead(installation.PathOf("mirelgames/QZPlayerPref.bin"));
@@ -113,6 +114,12 @@ public class ObjectStoreTests
         Assert.IsType<string>(preferences["qz_plugin_build_version"]);
         Assert.Equal(new Dictionary<string, object?> { ["7_isCollected"] = "yes" },
             StandardRead(installation.PathOf("mirelgames/QZCloudPref.bin")));
+
+        using var currencies = File.OpenRead(installation.PathOf("mirelgames/currency_data.txt"));
+        var table = NrbfDecoder.DecodeClassRecord(currencies);
+        var rupee = (ClassRecord)((SZArrayRecord<SerializationRecord>)table.GetArrayRecord("KeyValuePairs")!).GetArray().Single()!;
+        Assert.Equal("INR", rupee.GetString("key"));
+        Assert.Equal(80, rupee.GetClassRecord("value")!.GetDouble("amount"));
     }
 
     /// <summary>A stored dictionary as the platform's own reader sees it.</summary>

@@ -14,14 +14,17 @@ internal static class ShopTiles
 
     public static CharacterEntry Character(string name, Portrait portrait)
     {
-        var buy = Foot(Ui.Button("", Tone.Orange, icon: Icons.Diamond)).Named($"Buy {name}");
+        // A price can be long, so the diamond is small and the digits have the rest of the face.
+        var price = Ui.Outlined("", 26).Sized(0, 0);
+        var face = Ui.Row(Ui.Icon(Icons.Diamond, 30), price).Spaced(2).Sized(-12, -14).At(Anchor.Centre, 0, -Surfaces.Lip / 2);
+        var buy = Foot(Ui.Pressable($"Buy {name}", null, face).On(Tone.Orange.Face));
         var select = Foot(Ui.Button("Select", Tone.Blue)).Named($"Select {name}");
         var inUse = Foot(Ui.Button("In use", Tone.Green));
         (inUse.Interactable, inUse.GreysWhenDisabled) = (false, false);
         var tile = Tile(
             name, 190, Ui.Icon(portrait, 112).At(Anchor.Top, 0, 5), Ui.Label(name, 18).Sized(-14, 24).At(Anchor.Bottom, 0, -54),
             buy, select, inUse);
-        return new CharacterEntry(tile, buy, buy.Caption, select, inUse);
+        return new CharacterEntry(tile, buy, price, select, inUse);
 
         static Button Foot(Button button) => button.Sized(-16, 44).At(Anchor.Bottom, 0, -11);
     }

@@ -22,6 +22,9 @@ public sealed class LetterIntrusivePopup : Popup
         Helper.Execute(this, Hide, SecondsOpen);
     }
 
+    /// <summary>Logs the code of the last letter that a word can hold.</summary>
+    public void GetAscII() => Log.Info($"A :{(int)'z'}");
+
     protected override void OnWake()
     {
         base.OnWake();

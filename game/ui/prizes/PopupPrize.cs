@@ -32,7 +32,7 @@ public abstract class PopupPrize : VoicedPopup
     public void DoubleRewards()
     {
         if (mayDouble)
-            PrizeVideo.Ask(Doubling.Video, Doubling.Asker);
+            PrizeVideo.Ask(Doubling.Video, Doubling.Asker, clicksOffline: true);
     }
 
     /// <summary>The reward of the video.</summary>

@@ -57,6 +57,7 @@ public sealed class ChallengeTests : IDisposable
             run.Tap("Challenges");
             run.Tap("Claim");
             Assert.Equal(claims < 3 ? 16 : 17, Challenges.challenegeData.BallUnlockIndex);
+            Assert.Equal(claims == 3 ? PopupName.Shop : PopupName.Challenges, run.OpenPopups().Single());
             Current[0].targetTime = "no date";
             run.CollectResult();
         }
@@ -87,14 +88,35 @@ public sealed class ChallengeTests : IDisposable
             Data.Session.SetSelectedBall(5);
             run.Frame();
         });
-        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(current)));
-        var first = (ClassRecord)root.GetClassRecord("currentChallenges")!.GetArrayRecord("_items")!.GetArray(typeof(Challenge[]))
-            .GetValue(0)!;
-        Assert.Equal("Hollowtide.ChallenegeDataList", root.TypeName.FullName);
-        Assert.Equal(["Mainchallenege", "currentChallenges", "BallUnlockIndex"], root.MemberNames);
-        Assert.Equal(
-            ["obstacles", "amount", "progressValue", "rewardDiamond", "rewardTrophies", "isCompleted", "isRewardCollected", "targetTime"],
-            first.MemberNames);
+        // For each file: its root's class and members, its first record's members, and the enumeration of that record's first.
+        (string File, string Root, string[] Members, Func<ClassRecord, ArrayRecord> Items, string[] ItemMembers, string Kind)[]
+            files =
+        [
+            ("Challeneges.data", "ChallenegeDataList", ["Mainchallenege", "currentChallenges", "BallUnlockIndex"],
+                root => root.GetClassRecord("currentChallenges")!.GetArrayRecord("_items")!,
+                [
+                    "obstacles", "amount", "progressValue", "rewardDiamond", "rewardTrophies", "isCompleted", "isRewardCollected",
+                    "targetTime",
+                ], "TypeOfAchievement"),
+            ("ChallengeValues.data", "ChallenegeDefaultDataList", ["ChallengeProgressValues"],
+                root => root.GetClassRecord("ChallengeProgressValues")!.GetArrayRecord("_items")!,
+                ["obstacle", "initialValue", "currentLevel", "isActive", "InitialTrophiesValue", "InitialDiamondValue"],
+                "TypeOfAchievement"),
+            ("dailychallengess.hdt", "DailyChallengeData", ["Days"], root => root.GetArrayRecord("Days")!,
+                ["types", "RewardName", "dayNumber", "rewardAmount", "isCollected"], "DCRewardType"),
+        ];
+        foreach (var (file, rootClass, members, items, itemMembers, kind) in files)
+        {
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(installation.PathOf(file))));
+            var first = (ClassRecord)((SZArrayRecord<SerializationRecord>)items(root)).GetArray()[0]!;
+            var enumeration = first.GetClassRecord(itemMembers[0])!;
+            Assert.Equal(
+                [$"Hollowtide.{rootClass}", $"Hollowtide.{kind}"], [root.TypeName.FullName, enumeration.TypeName.FullName]);
+            Assert.Equal([members, itemMembers, ["value__"]], [root.MemberNames, first.MemberNames, enumeration.MemberNames]);
+        }
+        var main = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(current))).GetClassRecord("Mainchallenege")!;
+        Assert.Equal("Hollowtide.MainChallenege", main.TypeName.FullName);
+        Assert.Equal(["amount", "progressValue"], main.MemberNames);
 
         File.WriteAllBytes(current, File.ReadAllBytes(current)[..100]);
         File.WriteAllBytes(current + ".previous", []);

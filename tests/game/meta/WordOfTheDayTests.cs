@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using UISystem;
 
@@ -64,6 +65,37 @@ public sealed class WordOfTheDayTests : IDisposable
             Assert.True(Days[1].isCollected && Data.Session.isBagAvailable);
             run.Tap("Close");
             Assert.Equal(GameState.Ready, Data.Session.CurrentState());
+        });
+    }
+
+    [Fact]
+    public void The_countdown_ends_at_midnight_in_whole_seconds_and_a_damaged_calendar_starts_again_as_authored()
+    {
+        installation.Launch(run =>
+        {
+            ReachLevelFour(run);
+            run.CatchEveryLetter();
+            run.Tap("Daily");
+            var calendar = ViewController.Instance.GetPopup<PopupDailyChallenge>(PopupName.DailyChallenge);
+            (string Time, string Shown)[] times =
+                [("09:59:59.5", "13:59:59"), ("23:59:58.5", "00:00:00"), ("23:59:59.5", "00:00:00")];
+            foreach (var (time, shown) in times)
+            {
+                run.Clock.Advance(WallClock.Today + TimeSpan.Parse(time, CultureInfo.InvariantCulture) - WallClock.Now);
+                run.Frame();
+                Assert.Equal(shown, calendar.TimerText.Value);
+            }
+            Assert.True(Days[0].isCollected);
+            run.Kill();
+        });
+        File.WriteAllBytes(installation.PathOf("dailychallengess.hdt"), new byte[64]);
+        installation.Launch(run =>
+        {
+            run.GetReadyToBowl();
+            var authored = Data.Instance.dailyChallengeData.Days;
+            Assert.Equal(
+                authored.Select(day => (day.types, day.RewardName, false)),
+                Days.Select(day => (day.types, day.RewardName, day.isCollected)));
         });
     }
 

@@ -116,6 +116,20 @@ public class PrizeTests
     });
 
     [Fact]
+    public void Each_announcement_doubles_its_own_prize_and_only_once_it_has_paid_it() => Installation.LaunchOnce(run =>
+    {
+        run.WaitFor(GameState.Ready);
+        var (cash, diamonds) = (Session.totalCash, Session.coinCount);
+        BagPrize.DoubleRewardsCallBack();
+        WheelPrize.GiveReward(2);
+        BagPrize.GiveReward(1);
+        foreach (var popup in (PopupPrize[])[WheelPrize, BagPrize, WheelPrize, BagPrize])
+            popup.DoubleRewardsCallBack();
+        var (paidInCash, paidInDiamonds) = (2 * Records.Prizes[1].Quantity, 2 * Records.Prizes[2].Quantity);
+        Assert.Equal((cash + paidInCash, diamonds + paidInDiamonds), (Session.totalCash, Session.coinCount));
+    });
+
+    [Fact]
     public void A_bag_whose_reveal_was_cut_short_is_paid_at_the_next_start_and_only_then()
     {
         using var installation = new Installation();

@@ -36,8 +36,13 @@ internal static class CareerCommand
                 var (metres, seconds) = (session.GetDistanceCovered(), Math.Round(GameTime.Elapsed - struckAt, 1));
                 run.CollectResult();
                 var (level, cash, diamonds) = (session.GetPlayerLevel(), session.GetTotalCash(), session.GetCoinCount());
-                Console.WriteLine(JsonSerializer.Serialize(
-                    new { n, shot, metres, seconds, level, cash, diamonds, springs = watcher.Springs, hits = watcher.Hits }));
+                var lessons = Enum.GetValues<Lesson>().Count(lesson => lesson.IsLearnt);
+                var challenges = Data.Instance.challengeData.challenegeData;
+                var main = challenges.Mainchallenege;
+                var claims = (challenges.BallUnlockIndex - 1) * main.amount + main.progressValue;
+                var (springs, hits) = (watcher.Springs, watcher.Hits);
+                var line = new { n, shot, metres, seconds, level, cash, diamonds, lessons, claims, springs, hits };
+                Console.WriteLine(JsonSerializer.Serialize(line));
             }
         });
     }

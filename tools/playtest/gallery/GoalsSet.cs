@@ -1,12 +1,22 @@
+using System.Text.Json;
 using UISystem;
 
 namespace Hollowtide.Playtest;
 
-/// <summary>The challenges and the word of the day: fresh, under way, won, and with large numbers.</summary>
+/// <summary>The challenges and the word of the day: fresh, under way, won, and with large numbers and the longest words.</summary>
 internal sealed class GoalsSet : GallerySet
 {
+    // The days of the month after the one on which the set begins: the first with the longest word, the second with another.
+    private static readonly string[] Words =
+    [
+        "wicket", "sunny", "shell", "bowler", "kite", "pitch", "coral", "spin", "beach", "championship", "stump", "thunderstorm",
+        .. Enumerable.Repeat("tide", 19),
+    ];
+
     public override void Take(Studio studio)
     {
+        Resources.Mount("QuenzilGamesData/game_variable_api_files/cdn_files_android/DailyChallengeWordData.txt",
+            JsonSerializer.SerializeToUtf8Bytes(new { words = Words }));
         studio.Run.LaunchGame();
         studio.Run.EndDeliveryAt(1500);
         studio.Run.CollectResult();
@@ -52,7 +62,39 @@ internal sealed class GoalsSet : GallerySet
         run.LeaveFor(TimeSpan.FromDays(1));
         run.CollectResult();
         words.CollectedLetter(words.GetTodaysWord()[0]);
-        studio.Sheet("word", [fresh, banners, complete, Open(studio, "Daily", "the next day")], 4);
+        var nextDay = Open(studio, "Daily", "the next day");
+        studio.Sheet("word", [fresh, banners, complete, nextDay, .. ShootTheLongestWords(studio)], 4);
+    }
+
+    // Every day of the cycle is won, to its last, and the words have all the letters that there is room for.
+    private static IEnumerable<Snapshot> ShootTheLongestWords(Studio studio)
+    {
+        var (run, words) = (studio.Run, WordCollectionManager.Instance);
+        Snapshot? halfway = null, banner = null;
+        while (words.currentday() < DailyChallenge.DaysInACycle - 1 || words.IsRewardWaiting || !words.isWordComplete())
+        {
+            if (words.GetTodaysWord().Length == WordList.LongestWord && halfway is null)
+            {
+                run.StartDelivery();
+                run.Wait(5);
+                foreach (var letter in words.GetTodaysWord()[..5])
+                    words.CollectedLetter(letter);
+                run.Wait(0.6f);
+                banner = studio.Snap("the longest word, caught in part");
+                run.FinishDelivery(taps: 0);
+                run.CollectResult();
+                halfway = Open(studio, "Daily", "the longest word, in part");
+            }
+            run.CatchEveryLetter();
+            if (words.IsRewardWaiting)
+                Open(studio, "Daily", "won");
+            else if (words.currentday() < DailyChallenge.DaysInACycle - 1)
+            {
+                run.LeaveFor(TimeSpan.FromDays(1));
+                run.CollectResult();
+            }
+        }
+        return [banner!, halfway!, Open(studio, "Daily", "every day won")];
     }
 
     private static Snapshot Open(Studio studio, string? button, string caption)

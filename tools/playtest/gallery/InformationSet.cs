@@ -22,6 +22,9 @@ internal sealed class InformationSet : GallerySet
         run.AcceptTerms();
         run.SkipLessons();
         run.WaitForGameScene();
+
+        // The popups are opened by hand, and a new player's first lesson would stand over them.
+        Array.ForEach(Enum.GetValues<Lesson>(), lesson => lesson.MarkLearnt());
         run.WaitFor(GameState.Ready);
         Data.Session.SetMusic(0);
         studio.Sheet("popups", ((PopupName[])[PopupName.Settings, PopupName.About, PopupName.RateUs, PopupName.Exit]).Select(Popup));

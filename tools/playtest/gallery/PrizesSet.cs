@@ -43,7 +43,10 @@ internal sealed class PrizesSet : GallerySet
         var revealed = studio.Snap(PopupName.MagicBagRewards);
         run.Tap("Collect");
         run.Tap("Bag");
-        studio.Sheet("bag", [onTheGrass, landing, revealed, studio.Snap(PopupName.MagicBag)], 4);
+        var waiting = studio.Snap(PopupName.MagicBag);
+        TimeManager.Instance.CutBagTimer(-100 * 3600);
+        run.Wait(1);
+        studio.Sheet("bag", [onTheGrass, landing, revealed, waiting, studio.Snap("a hundred hours more")], 5);
         run.Tap("Close");
     }
 }

@@ -11,6 +11,7 @@ internal sealed class ShopsSet : GallerySet
         run.LaunchGame();
         run.WaitFor(GameState.Ready);
         ShootThePages(studio, "new");
+        var dear = ShootTheDearest(studio);
         run.Tap("Store");
         var store = studio.Snap(PopupName.IAPStore);
         run.Tap("Close");
@@ -29,6 +30,34 @@ internal sealed class ShopsSet : GallerySet
         Data.Session.AddCoins(int.MaxValue);
         Progress(run, metres: 20_000, balls: 17, chosen: 9);
         ShootThePages(studio, "full");
+        Data.Instance.remoteData.Free_Gems_Store_value = int.MaxValue;
+        run.Tap("Store");
+        studio.Sheet("large", [.. dear, studio.Snap(PopupName.IAPStore)], 3);
+        run.Tap("Close");
+    }
+
+    // Every character at a price of seven digits.
+    private static Snapshot[] ShootTheDearest(Studio studio)
+    {
+        var (run, remote) = (studio.Run, Data.Instance.remoteData);
+        var (friends, villains) = (Enum.GetValues<Character>(), Enum.GetValues<Villain>());
+        var (friendPrices, villainPrices) = (friends.Select(remote.GetPrice).ToArray(), villains.Select(remote.GetPrice).ToArray());
+        Price(friends.Select(_ => 9_999_999L), villains.Select(_ => 9_999_999L));
+        run.Tap("Players");
+        var friendPage = studio.Snap(PopupName.Characters);
+        run.Tap("Villains");
+        Snapshot[] shots = [friendPage, studio.Snap(PopupName.Characters)];
+        run.Tap("Close");
+        Price(friendPrices, villainPrices);
+        return shots;
+
+        void Price(IEnumerable<long> ofFriends, IEnumerable<long> ofVillains)
+        {
+            foreach (var (friend, price) in friends.Zip(ofFriends))
+                remote.SetPrice(friend, price);
+            foreach (var (villain, price) in villains.Zip(ofVillains))
+                remote.SetPrice(villain, price);
+        }
     }
 
     private static void Progress(Run run, int metres, int balls, int chosen)

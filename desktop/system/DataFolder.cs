@@ -35,7 +35,9 @@ internal sealed class DataFolder(string path, FileStream? hold) : IDisposable
         }
         catch (Exception failure) when (Files.IsDiskFailure(failure) || failure is ArgumentException)
         {
-            throw new CannotStartException($"The data folder {path} cannot be written; choose another with --data-dir.");
+            throw new CannotStartException(path.Length == 0
+                ? "The data folder cannot be an empty name; choose another with --data-dir."
+                : $"The data folder {path} cannot be written; choose another with --data-dir.");
         }
         return new DataFolder(path, hold);
 

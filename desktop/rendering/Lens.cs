@@ -1,11 +1,14 @@
 namespace Hollowtide.Desktop;
 
 /// <summary>A point of view. Everything is drawn relative to its eye, so that nothing trembles far down the road.</summary>
-internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFieldOfView, float aspect)
+internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFieldOfView, float aspect, Vector3? keptInSight = null)
 {
     private const float Near = 0.3f;
 
     public Vector3 Eye => eye;
+
+    /// <summary>What nothing may hide, as <see cref="Camera.KeptInSight"/>.</summary>
+    public Vector3? KeptInSight => keptInSight;
 
     public Vector3 Right { get; } = Vector3.Transform(Vector3.UnitX, rotation);
 
@@ -25,7 +28,7 @@ internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFi
     public Matrix4x4 ToEdges => ToClip * new Matrix4x4(1, -1, 0, 0, 0, 0, 1, -1, 0, 0, 0, 0, 1, 1, 1, 1);
 
     public static Lens Of(Camera camera, float aspect) =>
-        new(camera.Object.Position, camera.Object.Rotation, camera.VerticalFieldOfView, aspect);
+        new(camera.Object.Position, camera.Object.Rotation, camera.VerticalFieldOfView, aspect, camera.KeptInSight);
 
     public bool Sees(in Bounds bounds)
     {

@@ -21,7 +21,7 @@ internal readonly struct Setting
     private static readonly Colour Lamplight = new(1.06f, 1.03f, 0.97f), LampShade = new(0.66f, 0.7f, 0.86f);
 
     public readonly Matrix4x4 ToClip;
-    public readonly Vector4 Right, Up, Forward, Sun, Sunlight, Skylight, Zenith, Horizon, Ink, Haze, LandPlace, Moment;
+    public readonly Vector4 Right, Up, Forward, Sun, Sunlight, Skylight, Zenith, Horizon, Ink, Haze, LandPlace, Moment, Sight;
 
     /// <summary>Out of doors under a sky or, with none, under a lamp beside the lens and against a clear background.</summary>
     public Setting(in Lens lens, Sky? sky, int pixelsHigh)
@@ -35,6 +35,7 @@ internal readonly struct Setting
         var pixelAtUnitDepth = 2 * lens.HalfExtent.Y / pixelsHigh;
         Moment = new((float)(GameTime.Elapsed % ClockPeriod), lens.Eye.Y, pixelAtUnitDepth, sky is null ? 1 : 0);
         (Zenith, Horizon) = (Channels(sky?.Zenith ?? LampShade), Channels(sky?.Horizon ?? Colour.White));
+        Sight = lens.KeptInSight is { } kept ? new(kept - lens.Eye, 1) : default;
         if (sky is null)
             return;
         var sight = sky.HazeDistance + Math.Max(0, lens.Eye.Y - HazeCeiling) * SightPerHeight;

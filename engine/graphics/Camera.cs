@@ -17,6 +17,9 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Degrees.</summary>
     public float VerticalFieldOfView { get; set; } = 60;
 
+    /// <summary>A point that must not be hidden: what stands in front of it, near the line of sight, is cut away.</summary>
+    public Vector3? KeptInSight { get; set; }
+
     private Vector2 HalfExtent => new Vector2(View.Aspect, 1) * MathF.Tan(float.DegreesToRadians(VerticalFieldOfView) / 2);
 
     /// <summary>The point in the world that shows at a point of the view, that far in front of the camera.</summary>

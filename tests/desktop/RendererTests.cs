@@ -49,5 +49,38 @@ public class RendererTests
         Vector3 ShadowOf(Vector3 place) => place - sky.SunDirection * (place.Y / sky.SunDirection.Y);
     });
 
+    [Fact]
+    public void What_stands_in_front_of_the_point_kept_in_sight_is_cut_away_but_not_the_ground() => Installation.SwitchOnOnce(run =>
+    {
+        using var photographer = new Photographer();
+        Scenes.Root.AddChild("Sky").Add(Daylight.NewSky());
+        var camera = Scenes.Root.AddChild("Camera").Add(new Camera());
+        var (ball, beside) = (FarDownTheRoad + new Vector3(0, 1, 0), FarDownTheRoad + new Vector3(3, 1, 0));
+        (camera.Object.Position, camera.Object.Forward) = (ball + new Vector3(0, 3, -10), new Vector3(0, -3, 10));
+        Scenes.Root.AddChild("Ball", ball).Add(Shaped(Shadow.Baked, m => m.Ball(Palette.Gold, default, 0.25f)));
+        Scenes.Root.AddChild("Beside", beside).Add(Shaped(Shadow.Baked, m => m.Ball(Palette.Gold, default, 0.25f)));
+        Scenes.Root.AddChild("Wall and street", FarDownTheRoad).Add(Shaped(Shadow.Baked, m =>
+        {
+            m.Floor(Palette.Blue, Vector3.UnitY * 0.05f, 40, 40);
+            m.Box(Palette.Red, new Vector3(0, 2, -4), new Vector3(20, 4, 0.5f));
+        }));
+
+        foreach (var isKept in (bool[])[false, true])
+        {
+            camera.KeptInSight = isKept ? ball : null;
+            run.Frame();
+            using var picture = SKBitmap.FromImage(photographer.Take(540, 960));
+            Assert.Equal(isKept, At(ball) is { Red: > 180, Green: > 120, Blue: < 120 });
+            Assert.True(At(beside) is { Red: > 180, Green: < 120 }, "the wall beside the line of sight");
+            Assert.Equal(isKept, At(ball + new Vector3(0, -0.95f, -0.5f)) is { Blue: > 120, Red: < 120 });
+
+            SKColor At(Vector3 place)
+            {
+                var point = camera.WorldToView(place)!.Value;
+                return picture.GetPixel((int)point.X, (int)point.Y);
+            }
+        }
+    });
+
     private static Model Shaped(Shadow shadow, Action<Modeller> build) => new(Modeller.Make(build)) { Shadow = shadow };
 }

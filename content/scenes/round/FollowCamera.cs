@@ -9,11 +9,13 @@ internal static class FollowCamera
         var rig = new SceneObject("Follow camera");
         var start = rig.AddChild(new SceneObject("Start") { LocalAngles = new(14, 0, 0) }.With(new CreaseFraming()));
         var camera = rig.AddChild("Camera").With(meter);
+        var lens = new Camera();
         camera.With(
-            new Camera(),
+            lens,
             new Letterboxing { fixedHorizontalFOV = 62 },
             new CameraManager { target = ball, InitialPos = start },
-            new ShotEffectManager { CameraObject = camera });
+            new ShotEffectManager { CameraObject = camera },
+            new BallInSight { Camera = lens });
         return rig;
     }
 }

@@ -79,7 +79,7 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     {
         var (shape, corners) = meshes.Of(batch.Kind.Mesh).HullOf(batch.Kind.Mesh);
         outline.Use();
-        outline.Set("swell", new Vector4(batch.Kind.Material.Outline));
+        outline.Set("swell", new Vector4(batch.Kind.Material.Outline, batch.IsFigure ? 1 : 0, 0, 0));
         Draw(batch, shape, corners, batch.Near.Count);
     }
 

@@ -7,6 +7,7 @@ layout(std140) uniform Setting {
     vec4 hazeRule;                          // 1 / the sight of land, 1 / that of scenery, where melting begins, its strength
     vec4 landPlace;                         // the land's coordinates under the eye, and their change for each unit
     vec4 moment;
+    vec4 keptInSight;                       // relative to the eye; w: 1 while there is such a point
 };
 
 #define seconds moment.x
@@ -41,6 +42,17 @@ vec4 overKerbs(vec3 position) {
     vec4 clip = toClip * vec4(position, 1.0);
     clip.z /= 1.0 - min(0.3, 0.36 / max(eyeHeight, 0.1));
     return clip;
+}
+
+// Whether a point, relative to the eye, stands in front of what is kept in sight and could hide it: within a narrow cone
+// around the line of sight that ends short of the point. Level ground is never in the way.
+bool hidesWhatIsKeptInSight(vec3 position) {
+    const float coneWidth = 0.17, clearance = 1.2, groundLevel = 0.35;
+    vec3 sight = keptInSight.xyz;
+    float reach = length(sight);
+    float along = dot(position, sight) / max(reach, 1e-5);
+    return keptInSight.w > 0.0 && position.y + eyeHeight > groundLevel && along < reach - clearance
+        && length(position - sight * (along / max(reach, 1e-5))) < along * coneWidth;
 }
 
 #ifdef VERTEX

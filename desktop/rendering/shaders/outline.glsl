@@ -1,7 +1,8 @@
 // The back of a model's hull, blown up a little, shows around it as a line of ink.
 
-uniform vec4 swell;
+uniform vec4 swell;         // x: the width of the line; y: 1 for a figure, which is never cut away
 between vec3 colour;
+between vec3 place;
 
 #ifdef VERTEX
 #include mesh
@@ -20,8 +21,13 @@ void main() {
     vec3 across = normal - ray * dot(normal, ray);
     float back = isIndoors > 0.0 ? 1.5 : clamp((position.y + eyeHeight) * 5.0 - 1.0, -1.0, 1.5);
     colour = mix(ink.rgb, horizon.rgb, hazeAt(length(position.xz)));
-    gl_Position = toClip * vec4(position + (across / max(length(across), 0.45) + ray * back) * width, 1.0);
+    place = position + (across / max(length(across), 0.45) + ray * back) * width;
+    gl_Position = toClip * vec4(place, 1.0);
 }
 #else
-void main() { pixel = vec4(colour, 1.0); }
+void main() {
+    if (swell.y == 0.0 && hidesWhatIsKeptInSight(place))
+        discard;
+    pixel = vec4(colour, 1.0);
+}
 #endif

@@ -81,6 +81,8 @@ vec2 bakedShade() {
 }
 
 void main() {
+    if (isFigure == 0.0 && hidesWhatIsKeptInSight(place))
+        discard;
     float groundDistance = length(place.xz);
     float rise = place.y * inversesqrt(dot(place, place));
     vec4 colour = paint;

@@ -78,6 +78,8 @@ public class DeliveryTests
         Assert.True(Session.GetPlayerLevel() >= 4);
 
         Launch();
+        var inView = Camera.Main!.WorldToView(Ball.Position)!.Value.X;
+        Assert.True(Camera.Main.WorldToView(Ball.Position + Vector3.UnitX)!.Value.X > inView, "a push to +x shows as one to the right");
         Assert.InRange(Steering(() => run.Swipe(150)), 8, 25);
         Assert.InRange(Steering(() => run.Swipe(-150)), -25, -8);
         Assert.Equal(0, Steering(() => run.Drag(Deliveries.OpenGround, Deliveries.OpenGround + new Vector2(60, 60))));

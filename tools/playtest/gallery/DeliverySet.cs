@@ -1,6 +1,6 @@
 namespace Hollowtide.Playtest;
 
-/// <summary>A Perfect delivery at each of its stages, a wide one among the houses, and runs of consecutive frames.</summary>
+/// <summary>A Perfect delivery at each of its stages, a wide one among the houses, and runs of consecutive frames, one of them steered.</summary>
 internal sealed class DeliverySet : GallerySet
 {
     private const int Width = 324, Height = 576;
@@ -47,10 +47,41 @@ internal sealed class DeliverySet : GallerySet
         After(0.9f, "at rest");
         studio.Sheet("wide", stages);
 
+        run.CollectResult();
+        while (Data.Session.GetPlayerLevel() < Batsman.LevelThatSteers)
+        {
+            run.EndDeliveryAt(Data.Session.GetDistanceForLevel() + 1);
+            run.CollectResult();
+        }
+        run.StartDelivery(Shot.Perfect);
+        run.WaitFor(GameState.Gameplay);
+        run.Wait(2);
+        SwipeRight();
+        run.FinishDelivery();
+
         void After(float seconds, string caption)
         {
             run.Wait(seconds);
             stages.Add(studio.Snap(caption, Width, Height));
+        }
+
+        // The camera keeps the ball in the middle, so the town slides to the left behind it.
+        void SwipeRight()
+        {
+            var (from, to) = (Deliveries.OpenGround - Vector2.UnitX * 120, Deliveries.OpenGround + Vector2.UnitX * 120);
+            Input.QueuePress(from);
+            run.Frame();
+            studio.Sheet("steering-frames", Enumerable.Range(1, 12).Select(i =>
+            {
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    Input.QueueMove(Vector2.Lerp(from, to, (3 * i + frame - 2) / 36f));
+                    run.Frame();
+                }
+                return studio.Snap($"swiping right, frame {3 * i}", Width, Height);
+            }));
+            Input.QueueRelease(to);
+            run.Frame();
         }
 
         void Consecutive(string name, int every) => studio.Sheet(name, Enumerable.Range(0, 12).Select(i =>

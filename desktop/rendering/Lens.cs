@@ -3,6 +3,9 @@ namespace Hollowtide.Desktop;
 /// <summary>A point of view. Everything is drawn relative to its eye, so that nothing trembles far down the road.</summary>
 internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFieldOfView, float aspect, Vector3? keptInSight = null)
 {
+    /// <summary>The radius of the cut around the line of sight to what is kept in sight, for each unit along it.</summary>
+    public const float SightConeWidth = 0.17f;
+
     private const float Near = 0.3f;
 
     public Vector3 Eye => eye;
@@ -37,6 +40,28 @@ internal readonly struct Lens(Vector3 eye, Quaternion rotation, float verticalFi
         return Reaches(Forward) && Reaches(wide + Right) && Reaches(wide - Right) && Reaches(high + Up) && Reaches(high - Up);
 
         bool Reaches(Vector3 inward) => Vector3.Dot(centre, inward) + Vector3.Dot(reach, Vector3.Abs(inward)) >= 0;
+    }
+
+    /// <summary>Whether anything in a box could be cut away to keep <see cref="KeptInSight"/> in sight.</summary>
+    public bool MayHideTheSight(in Bounds bounds)
+    {
+        if (keptInSight is not { } kept)
+            return false;
+        var sight = kept - eye;
+        var widened = Bounds.Around(bounds.Centre - eye, bounds.Size / 2 + new Vector3(sight.Length() * SightConeWidth));
+        var (nearest, farthest) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(sight[axis]) < 1e-6f)
+            {
+                if (widened.Min[axis] > 0 || widened.Max[axis] < 0)
+                    return false;
+                continue;
+            }
+            var (a, b) = (widened.Min[axis] / sight[axis], widened.Max[axis] / sight[axis]);
+            (nearest, farthest) = (Math.Max(nearest, Math.Min(a, b)), Math.Min(farthest, Math.Max(a, b)));
+        }
+        return nearest <= farthest;
     }
 
     /// <summary>From the eye to the nearest point of a box.</summary>

@@ -35,7 +35,7 @@ internal readonly struct Setting
         var pixelAtUnitDepth = 2 * lens.HalfExtent.Y / pixelsHigh;
         Moment = new((float)(GameTime.Elapsed % ClockPeriod), lens.Eye.Y, pixelAtUnitDepth, sky is null ? 1 : 0);
         (Zenith, Horizon) = (Channels(sky?.Zenith ?? LampShade), Channels(sky?.Horizon ?? Colour.White));
-        Sight = lens.KeptInSight is { } kept ? new(kept - lens.Eye, 1) : default;
+        Sight = lens.KeptInSight is { } kept ? new(kept - lens.Eye, Lens.SightConeWidth) : default;
         if (sky is null)
             return;
         var sight = sky.HazeDistance + Math.Max(0, lens.Eye.Y - HazeCeiling) * SightPerHeight;

@@ -19,6 +19,9 @@ internal sealed class Batch
     /// <summary>Some of it lies so far off that it melts into the land and the sky.</summary>
     public bool Melts { get; set; }
 
+    /// <summary>Some of it comes near the line of sight to what is kept in sight, and may have to be cut away.</summary>
+    public bool Cuts { get; set; }
+
     /// <summary>Stands on the ground and its moving shadows, and is not darkened by them.</summary>
     public bool IsFigure => Kind.Shadow is Shadow.Moving or Shadow.Spot || Kind.Material.Outline > 0;
 

@@ -19,7 +19,7 @@ internal sealed class Batches
     private Lens lens;
     private Sky? sky;
     private long picturesOutdoors;
-    private bool isRehearsal;
+    private (bool Melts, bool Cuts) rehearses;
 
     public Lens Lens => lens;
 
@@ -29,8 +29,15 @@ internal sealed class Batches
     {
         (lens, sky) = (newLens, newSky);
 
-        // One early picture goes through the melting shaders, which looks no different, so that they are not compiled in mid-flight.
-        isRehearsal = sky is not null && ++picturesOutdoors == 2;
+        // Early pictures go through the melting and the cutting shaders, which look no different then, so that they are not
+        // compiled in mid-flight.
+        rehearses = sky is null ? default : ++picturesOutdoors switch
+        {
+            2 => (true, false),
+            3 => (false, true),
+            4 => (true, true),
+            _ => default,
+        };
         foreach (var batch in inUse)
         {
             batch.Kind = default;
@@ -63,6 +70,7 @@ internal sealed class Batches
         batch.Distance = Math.Min(batch.Distance, distance);
         batch.Melts |= lens.Eye.Y > Setting.HazeCeiling
             && OverGround(lens.ToFarthest(bounds)) > sky?.HazeDistance * Setting.MeltsFrom;
+        batch.Cuts |= lens.MayHideTheSight(bounds);
     }
 
     /// <summary>Puts the batches in order and gives the placements of them all.</summary>
@@ -97,7 +105,7 @@ internal sealed class Batches
         if (byKind.TryGetValue(kind, out var batch))
             return batch;
         batch = byKind[kind] = spare.TryPop(out var old) ? old : new Batch();
-        (batch.Kind, batch.Distance, batch.Melts) = (kind, float.PositiveInfinity, isRehearsal);
+        (batch.Kind, batch.Distance, (batch.Melts, batch.Cuts)) = (kind, float.PositiveInfinity, rehearses);
         inUse.Add(batch);
         return batch;
     }

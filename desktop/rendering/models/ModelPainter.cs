@@ -5,10 +5,7 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 {
     private readonly Copies<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
-    private readonly (GpuProgram Plain, GpuProgram Paved, GpuProgram Patterned)
-        matte = Surface(), melting = Surface("MELTS"), polished = Surface("POLISHED");
-    private readonly GpuProgram textured = new("surface", "POLISHED", "TEXTURED");
-    private readonly GpuProgram outline = new("outline");
+    private readonly Surfaces whole = new(), cut = new("CUTS");
     private readonly VisibleFaces visible = new();
     private readonly uint placementBuffer = Gl.GenBuffer();
 
@@ -45,17 +42,15 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
                 DrawSurface(Batches.All[i]);
     }
 
-    private static (GpuProgram, GpuProgram, GpuProgram) Surface(params string[] switches) =>
-        (new("surface", switches), new("surface", [.. switches, "PATTERNED", "PAVED"]),
-            new("surface", [.. switches, "PATTERNED"]));
 
     private void DrawSurface(Batch batch)
     {
         var isPolished = batch.Near.Count > 0 && batch.Kind.Material is { Gloss: > 0 } or { Outline: > 0 };
-        var (plain, paved, patterned) = batch.Kind.Material.Texture is not null ? (textured, textured, textured)
-            : isPolished ? polished
-            : batch.Melts ? melting
-            : matte;
+        var surfaces = batch.Cuts ? cut : whole;
+        var (plain, paved, patterned) = batch.Kind.Material.Texture is not null ? (surfaces.Textured, surfaces.Textured, surfaces.Textured)
+            : isPolished ? surfaces.Polished
+            : batch.Melts ? surfaces.Melting
+            : surfaces.Matte;
         visible.Take(batch, Batches.Lens);
         DrawFaces(batch, plain, visible.Plain);
         DrawFaces(batch, visible.HasGlassOrWater ? patterned : paved, visible.Patterned);
@@ -78,8 +73,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     private void DrawOutline(Batch batch)
     {
         var (shape, corners) = meshes.Of(batch.Kind.Mesh).HullOf(batch.Kind.Mesh);
+        var outline = (batch.Cuts ? cut : whole).Outline;
         outline.Use();
-        outline.Set("swell", new Vector4(batch.Kind.Material.Outline, batch.IsFigure ? 1 : 0, 0, 0));
+        outline.Set("swell", new Vector4(batch.Kind.Material.Outline));
         Draw(batch, shape, corners, batch.Near.Count);
     }
 
@@ -88,5 +84,23 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         Gl.FrontFace(batch.Kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
         shape.Draw(faces, (batch.First, copies));
+    }
+
+    /// <summary>The programs that draw the surfaces and the outlines, with the same switches added to each.</summary>
+    private sealed class Surfaces(params string[] switches)
+    {
+        public (GpuProgram Plain, GpuProgram Paved, GpuProgram Patterned) Matte { get; } = Surface(switches);
+
+        public (GpuProgram Plain, GpuProgram Paved, GpuProgram Patterned) Melting { get; } = Surface([.. switches, "MELTS"]);
+
+        public (GpuProgram Plain, GpuProgram Paved, GpuProgram Patterned) Polished { get; } = Surface([.. switches, "POLISHED"]);
+
+        public GpuProgram Textured { get; } = new("surface", [.. switches, "POLISHED", "TEXTURED"]);
+
+        public GpuProgram Outline { get; } = new("outline", switches);
+
+        private static (GpuProgram, GpuProgram, GpuProgram) Surface(string[] switches) =>
+            (new("surface", switches), new("surface", [.. switches, "PATTERNED", "PAVED"]),
+                new("surface", [.. switches, "PATTERNED"]));
     }
 }

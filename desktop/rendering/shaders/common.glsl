@@ -7,7 +7,7 @@ layout(std140) uniform Setting {
     vec4 hazeRule;                          // 1 / the sight of land, 1 / that of scenery, where melting begins, its strength
     vec4 landPlace;                         // the land's coordinates under the eye, and their change for each unit
     vec4 moment;
-    vec4 keptInSight;                       // relative to the eye; w: 1 while there is such a point
+    vec4 keptInSight;                       // relative to the eye; w: the width of the cut around it, 0 while there is none
 };
 
 #define seconds moment.x
@@ -47,12 +47,12 @@ vec4 overKerbs(vec3 position) {
 // Whether a point, relative to the eye, stands in front of what is kept in sight and could hide it: within a narrow cone
 // around the line of sight that ends short of the point. Level ground is never in the way.
 bool hidesWhatIsKeptInSight(vec3 position) {
-    const float coneWidth = 0.17, clearance = 1.2, groundLevel = 0.35;
+    const float clearance = 1.2, groundLevel = 0.35;
     vec3 sight = keptInSight.xyz;
     float reach = length(sight);
     float along = dot(position, sight) / max(reach, 1e-5);
-    return keptInSight.w > 0.0 && position.y + eyeHeight > groundLevel && along < reach - clearance
-        && length(position - sight * (along / max(reach, 1e-5))) < along * coneWidth;
+    return position.y + eyeHeight > groundLevel && along < reach - clearance
+        && length(position - sight * (along / max(reach, 1e-5))) < along * keptInSight.w;
 }
 
 #ifdef VERTEX

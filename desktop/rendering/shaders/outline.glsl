@@ -1,6 +1,6 @@
 // The back of a model's hull, blown up a little, shows around it as a line of ink.
 
-uniform vec4 swell;         // x: the width of the line; y: 1 for a figure, which is never cut away
+uniform vec4 swell;
 between vec3 colour;
 between vec3 place;
 
@@ -26,8 +26,10 @@ void main() {
 }
 #else
 void main() {
-    if (swell.y == 0.0 && hidesWhatIsKeptInSight(place))
+#ifdef CUTS
+    if (hidesWhatIsKeptInSight(place))
         discard;
+#endif
     pixel = vec4(colour, 1.0);
 }
 #endif

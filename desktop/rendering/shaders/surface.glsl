@@ -1,6 +1,7 @@
-// The lit surface of a model. PATTERNED and TEXTURED add detail to its colour; MELTS lets it fade into the backdrop.
-// POLISHED lights each pixel, with a rim and a glint. Without it all that can be is worked out for the corners alone,
-// because a town is thousands of small triangles, and a software driver shades sixteen pixels for each that it touches.
+// The lit surface of a model. PATTERNED and TEXTURED add detail to its colour; MELTS lets it fade into the backdrop;
+// CUTS cuts away what could hide the point kept in sight. POLISHED lights each pixel, with a rim and a glint. Without it
+// all that can be is worked out for the corners alone, because a town is thousands of small triangles, and a software
+// driver shades sixteen pixels for each that it touches.
 
 uniform vec4 tint;
 uniform vec4 finish;
@@ -81,8 +82,11 @@ vec2 bakedShade() {
 }
 
 void main() {
-    if (isFigure == 0.0 && hidesWhatIsKeptInSight(place))
+#ifdef CUTS
+    // Only those batches that come near the line of sight pay for this, since a discard slows every pixel of its draw.
+    if (hidesWhatIsKeptInSight(place))
         discard;
+#endif
     float groundDistance = length(place.xz);
     float rise = place.y * inversesqrt(dot(place, place));
     vec4 colour = paint;

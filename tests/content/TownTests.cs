@@ -32,6 +32,17 @@ public class TownTests
         ];
         Assert.Empty(counted.Except(solid.Select(collider => collider.Tag)));
 
+        var parts = blocks.SelectMany(block => block.FindAll<Component>()).Select(component => component.GetType()).ToHashSet();
+        Assert.Empty(((Type[])
+        [
+            typeof(VehicleMove), typeof(FlyMovement), typeof(Cloud), typeof(PingPongObject), typeof(RotateFans), typeof(RotateItem),
+            typeof(PlaceOnGround), typeof(LightmapBase),
+        ]).Except(parts));
+        var limits = blocks.SelectMany(block => block.FindAll<Collider>()).Where(collider => collider.IsTrigger).ToArray();
+        Assert.Contains(limits, collider => collider.Tag == Tags.CarLimit);
+        Assert.Contains(limits, collider => collider.Tag == Tags.FlyLimit);
+        Assert.Contains(limits, collider => collider.Object.Layer == Layers.CloudLimit);
+
         var midstream = new Vector3(32, 5, Town.MiddleOf(RoadType.BridgeWater));
         Assert.Equal(Tags.River, Physics.Cast(midstream, midstream with { Y = 0.01f })?.Collider.Tag);
     });

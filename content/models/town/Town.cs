@@ -56,7 +56,9 @@ public static class Town
                 block.AddChild(new SceneObject("Recycling trigger") { Tag = Tags.PoolBlock, LocalPosition = TriggerRest });
             var wall = new Vector3(0, 0, BlockLength + RecycledAfter) - TriggerRest;
             trigger.Add(new BoxCollider { IsTrigger = true, Centre = wall, Size = new(4 * HalfWidth, 20_000, 2) });
-            block.Add(new RoadBlockType { roadBlockType = kind, CollisionObject = trigger });
+            block.With(
+                new RoadBlockType { roadBlockType = kind, CollisionObject = trigger },
+                new LightmapBase { lightmapId = (int)kind });
             block.Active = false;
             return block;
         };

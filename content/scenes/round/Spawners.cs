@@ -34,7 +34,8 @@ internal static class Spawners
             PowerupsDensity = 7,
             XRange = 24,
             SpringRatio = 70,
-        });
+        },
+        new RandomlySpawnObject { P2 = () => WorthADiamond(Pickups.Prize()), xRange = 24 });
 
     private static SceneObject WorthADiamond(SceneObject look) =>
         Tagged(look, Tags.Diamond).With(Trigger(Reach), new DiamondPowerUp { ThresholdDistance = DrawnFrom, MoveSpeed = DrawnAt });

@@ -109,7 +109,8 @@ internal static class Bazaar
     {
         p.Column(Paints.Stripes(colour, 8), default, 25, 14, sides: 16);
         Furniture.Canopy(p.Body, colour, new(0, 15, 0), 28, 17, 16);
-        p.CollideRound(new(0, 8, 0), 20);
+        p.CollideRound(new(0, 17, 0), 15);
+        p.CollideDisc(new(0, 11.5f, 0), 28, 5);
         p.Fine.Arch(Palette.Ink, new(0, 0, -25.2f), 8, 10);
         Furniture.Flagpole(p.Body, Palette.Gold, new(0, 31, 0), 9);
     });

@@ -62,6 +62,14 @@ internal sealed class Prop(string tag = "")
     /// <summary>A collider alone, standing on a point.</summary>
     public void Collide(Vector3 foot, Vector3 size) => solids.Add(new Solid(tag, foot.Up(size.Y / 2), size, Quaternion.Identity));
 
+    /// <summary>A round slab, as three squares turned by a twelfth of a turn each, whose corners reach the rim.</summary>
+    public void CollideDisc(Vector3 foot, float radius, float height)
+    {
+        var size = new Vector3(radius * MathF.Sqrt(2), height, radius * MathF.Sqrt(2));
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 30, 60])
+            solids.Add(new Solid(tag, foot.Up(height / 2), size, Euler.Rotation(0, yaw, 0)));
+    }
+
     public void CollideRound(Vector3 centre, float radius) =>
         solids.Add(new Solid(tag, centre, new Vector3(radius * 2), Quaternion.Identity, IsRound: true));
 

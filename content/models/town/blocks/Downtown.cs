@@ -30,8 +30,10 @@ internal static class Downtown
     {
         p.Body.Lathe(Palette.White, default, 10, new(14, 0), new(7, 24), new(4.5f, 80), new(4, 150));
         p.Collide(default, new(10, 150, 10));
+        p.CollideDisc(default, 12, 10);
         p.Body.Lathe(Palette.Red, new(0, 146, 0), 14, new(4, 0), new(19, 10));
-        p.Column(Paints.Glazing(Paints.Glass), new(0, 156, 0), 19, 7, sides: 14);
+        p.Body.Drum(Paints.Glazing(Paints.Glass), new(0, 156, 0), 19, 7, sides: 14);
+        p.CollideDisc(new(0, 148, 0), 21, 16);
         p.Body.Lathe(Palette.Red, new(0, 163, 0), 14, new(21, 0), new(6, 7), new(1.5f, 12), new(0, 44));
     });
 

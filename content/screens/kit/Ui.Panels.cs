@@ -25,9 +25,14 @@ public static partial class Ui
         Popup(popup, Title(title), rows);
 
     public static T Popup<T>(T popup, Text title, params ReadOnlySpan<Component> rows) where T : Popup =>
+        LoweredPopup(popup, title, 0, rows);
+
+    /// <summary>A popup whose card comes to rest that far below the middle, for one too tall to clear the header's bars.</summary>
+    public static T LoweredPopup<T>(T popup, Text title, float lowered, params ReadOnlySpan<Component> rows) where T : Popup =>
         BarePopup(popup, Card(title, rows), PopupOrder, isModal: true).With(new UIAnimator { animationTime = 0.35f }).With(new PopIn
         {
             initPos = new(0, 1100),
+            finalPos = new(0, lowered),
             animationCurve = Curves.Overshoot,
         });
 

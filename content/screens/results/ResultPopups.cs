@@ -5,6 +5,8 @@ namespace Hollowtide.Content;
 /// <summary>The popups that pay for a delivery or a time away, and those about the ball bar.</summary>
 internal static partial class ResultPopups
 {
+    private const float ResultLowered = 40;
+
     public static PopupGameOver GameOver()
     {
         var (collect, twice, challenges) = (CollectButton(), DoubleButton(), Ui.Column().Spaced(8));
@@ -19,9 +21,11 @@ internal static partial class ResultPopups
             collectDoubleText = twice.Caption,
             coinCount = Ui.Outlined("0"),
         };
-        return Ui.Popup(
+        // With three challenges below the winnings, the card is tall enough to reach the level bar when centred.
+        return Ui.LoweredPopup(
                 popup,
                 popup.title,
+                ResultLowered,
                 Ui.Hero(Ui.Icon(Icons.CashPile, 104), 116),
                 popup.earningText,
                 challenges,

@@ -28,7 +28,7 @@ internal sealed class ScenePainter
         models.Batches.Begin(lens, sky);
         foreach (var model in subjects.Models)
             models.Batches.Offer(model);
-        models.Prepare();
+        models.Prepare(pixelsHigh);
 
         Gl.Enable(EnableCap.DepthTest);
         Gl.DepthFunc(DepthFunction.Gequal);

@@ -82,5 +82,30 @@ public class RendererTests
         }
     });
 
+    [Fact]
+    public void What_a_wall_hides_costs_no_triangles_and_changes_no_pixel() => Installation.SwitchOnOnce(run =>
+    {
+        using var photographer = new Photographer();
+        Scenes.Root.AddChild("Sky").Add(Daylight.NewSky());
+        var camera = Scenes.Root.AddChild("Camera").Add(new Camera());
+        (camera.Object.Position, camera.Object.Forward) = (FarDownTheRoad + new Vector3(0, 2, -20), Vector3.UnitZ);
+        Scenes.Root.AddChild("Wall", FarDownTheRoad).Add(Shaped(Shadow.Baked, m => m.Box(Palette.Red, default, new(60, 40, 1))));
+        var ball = Scenes.Root.AddChild("Ball").With(Shaped(Shadow.Baked, m => m.Ball(Palette.Gold, default, 2, sides: 24)));
+
+        // The hidden ball is off the wall's diagonal, along which neither of its two triangles covers a whole cell.
+        var (hidden, alone, inFront) = (Drawn(new(12, 2, 10)), Drawn(null), Drawn(new(2, 2, -10)));
+        Assert.Equal(alone.Triangles, hidden.Triangles);
+        Assert.Equal(alone.Pixels, hidden.Pixels);
+        Assert.True(inFront.Triangles > alone.Triangles + 100, "a ball in front of the wall");
+
+        (int Triangles, byte[] Pixels) Drawn(Vector3? place)
+        {
+            (ball.Active, ball.Position) = (place is not null, FarDownTheRoad + (place ?? default));
+            run.Frame();
+            using var picture = SKBitmap.FromImage(photographer.TakeWorld(270, 480));
+            return (Tally.Triangles, picture.Bytes);
+        }
+    });
+
     private static Model Shaped(Shadow shadow, Action<Modeller> build) => new(Modeller.Make(build)) { Shadow = shadow };
 }

@@ -7,12 +7,18 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
     private readonly Surfaces whole = new(), cut = new("CUTS");
     private readonly VisibleFaces visible = new();
+    private readonly Cover cover = new();
     private readonly uint placementBuffer = Gl.GenBuffer();
 
     public Batches Batches { get; } = new();
 
     /// <summary>Call once every model has been offered to <see cref="Batches"/>.</summary>
-    public void Prepare() => Refill(BufferTargetARB.ArrayBuffer, placementBuffer, Batches.Finish());
+    public void Prepare(int pixelsHigh)
+    {
+        Refill(BufferTargetARB.ArrayBuffer, placementBuffer, Batches.Finish());
+        var extent = Batches.Lens.HalfExtent;
+        cover.Begin(new Vector2(pixelsHigh * extent.X / extent.Y, pixelsHigh));
+    }
 
     public void DrawSolids(bool figures)
     {
@@ -51,7 +57,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
             : isPolished ? surfaces.Polished
             : batch.Melts ? surfaces.Melting
             : surfaces.Matte;
-        visible.Take(batch, Batches.Lens);
+        // What lets something show through it, where it is cut away or where its texture is clear, hides nothing.
+        var isSolid = !batch.Cuts && batch.Kind.Material is { IsTranslucent: false, Texture: null };
+        visible.Take(batch, Batches.Lens, cover, isSolid);
         DrawFaces(batch, plain, visible.Plain);
         DrawFaces(batch, visible.HasGlassOrWater ? patterned : paved, visible.Patterned);
     }

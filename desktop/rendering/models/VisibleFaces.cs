@@ -10,6 +10,7 @@ internal sealed class VisibleFaces
 {
     private readonly Facing facing = new();
     private int[] sorted = [];
+    private Cover.Triangle[] placed = [];
     private int plainEnd, patternedStart;
 
     public ReadOnlySpan<int> Plain => sorted.AsSpan(..plainEnd);
@@ -19,23 +20,27 @@ internal sealed class VisibleFaces
     public bool HasGlassOrWater { get; private set; }
 
     /// <summary>Copies that share a call must share their triangles too, so only a lone model loses any.</summary>
-    public void Take(Batch batch, in Lens lens)
+    /// <param name="cover">Leaves out what it hides and, if the batch is drawn solid, learns what the batch hides.</param>
+    public void Take(Batch batch, in Lens lens, Cover cover, bool isSolid)
     {
         var mesh = batch.Kind.Mesh;
         if (batch.Near.Count + batch.Far.Count > 1)
         {
-            Sort(mesh, mesh.Indices, toEdges: default);
+            Sort(mesh, mesh.Indices, toEdges: default, cover: null);
             return;
         }
         var placement = batch.Near is [var near] ? near : batch.Far[0];
-        Sort(mesh, facing.Pick(mesh, placement.ToOwn(Vector4.UnitW)), placement.FromOwn * lens.ToEdges);
+        Sort(mesh, facing.Pick(mesh, placement.ToOwn(Vector4.UnitW)), placement.FromOwn * lens.ToEdges, cover);
+        if (isSolid)
+            Teach(cover);
+        Cull(cover);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Sort(Mesh mesh, ReadOnlySpan<int> corners, Matrix4x4 toEdges)
+    private void Sort(Mesh mesh, ReadOnlySpan<int> corners, Matrix4x4 toEdges, Cover? cover)
     {
         if (sorted.Length < corners.Length)
-            sorted = new int[corners.Length * 2];
+            (sorted, placed) = (new int[corners.Length * 2], new Cover.Triangle[corners.Length * 2 / 3]);
         (plainEnd, patternedStart, HasGlassOrWater) = (0, sorted.Length, false);
         var vertices = mesh.Vertices;
         for (var i = 0; i < corners.Length; i += 3)
@@ -49,6 +54,35 @@ internal sealed class VisibleFaces
             var place = pattern is Pattern.None or Pattern.Glow ? (plainEnd += 3) - 3 : patternedStart -= 3;
             (sorted[place], sorted[place + 1], sorted[place + 2]) = (corners[i], corners[i + 1], corners[i + 2]);
             HasGlassOrWater |= pattern is Pattern.Windows or Pattern.Glazing or Pattern.Water;
+            if (cover is not null)
+                placed[place / 3] = cover.Place(a, b, c);
         }
+    }
+
+    // The batch's own triangles may hide one another, as houses along a street do, so all of them are learnt before any is
+    // left out. One that is left out only hides what something nearer hides as well.
+    private void Teach(Cover cover)
+    {
+        foreach (var triangle in placed.AsSpan(0, plainEnd / 3))
+            cover.Add(triangle);
+        foreach (var triangle in placed.AsSpan(patternedStart / 3, (sorted.Length - patternedStart) / 3))
+            cover.Add(triangle);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Cull(Cover cover)
+    {
+        var kept = 0;
+        for (var i = 0; i < plainEnd; i += 3)
+            if (!cover.Hides(placed[i / 3]))
+                Keep(i, (kept += 3) - 3);
+        plainEnd = kept;
+        kept = sorted.Length;
+        for (var i = sorted.Length - 3; i >= patternedStart; i -= 3)
+            if (!cover.Hides(placed[i / 3]))
+                Keep(i, kept -= 3);
+        patternedStart = kept;
+
+        void Keep(int from, int to) => (sorted[to], sorted[to + 1], sorted[to + 2]) = (sorted[from], sorted[from + 1], sorted[from + 2]);
     }
 }

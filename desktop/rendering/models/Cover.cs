@@ -75,7 +75,7 @@ internal sealed class Cover
             foreach (var edge in edges)
             {
                 var (across, down, offset) = (edge.X, edge.Y, edge.Z);
-                // The edge's number, ax + by + c, is least at one corner of a cell, and all of the cell is inside where that is not below 0.
+                // Across a cell, ax + by + c is least at one corner, and the cell is inside where that is not below 0.
                 var atRow = down * (down > 0 ? top : bottom) + offset;
                 if (across > 0)
                     first = Math.Max(first, MathF.Ceiling((-atRow / across + Margin) / CellPixels));

@@ -83,6 +83,6 @@ internal sealed class VisibleFaces
                 Keep(i, kept -= 3);
         patternedStart = kept;
 
-        void Keep(int from, int to) => (sorted[to], sorted[to + 1], sorted[to + 2]) = (sorted[from], sorted[from + 1], sorted[from + 2]);
+        void Keep(int from, int to) => sorted.AsSpan(from, 3).CopyTo(sorted.AsSpan(to, 3));
     }
 }

@@ -9,7 +9,8 @@ internal sealed class LogFile(string path)
 
     private readonly StringBuilder unwritten = new();
 
-    public void Append(LogLevel level, string line) => unwritten.Append($"{WallClock.Now:yyyy-MM-dd HH:mm:ss} {level} {line}\n");
+    // In UTC, so that the times only ever go forward, whatever the season and wherever the player is.
+    public void Append(LogLevel level, string line) => unwritten.Append($"{WallClock.UtcNow:yyyy-MM-dd HH:mm:ss}Z {level} {line}\n");
 
     public void Flush()
     {

@@ -64,6 +64,12 @@ public sealed class Installation(int seed = 1) : IDisposable
     /// <summary>Moves the clock between launches, forward or back.</summary>
     public void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
 
+    /// <summary>Sets the clock to an instant, as the device's clock would show it then.</summary>
+    public void SetClock(DateTimeOffset instant) => Clock.AdjustTime(instant);
+
+    /// <summary>The computer moves to another zone, the instant staying as it is. It holds for later launches too.</summary>
+    public void MoveTo(TimeZoneInfo zone) => Clock.SetLocalTimeZone(zone);
+
     public string PathOf(string nameInDataFolder) => Path.Combine(DataFolder, nameInDataFolder);
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);

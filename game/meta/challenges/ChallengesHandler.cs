@@ -1,4 +1,3 @@
-using System.Globalization;
 using UISystem;
 
 namespace Hollowtide;
@@ -37,7 +36,7 @@ public sealed class ChallengesHandler : Singleton<ChallengesHandler>
         if (!challenge.CanBeClaimed)
             return false;
         challenge.isRewardCollected = true;
-        challenge.targetTime = WallClock.Now.AddHours(allchallengeData.NewChallenegeWaitTime).ToString(CultureInfo.InvariantCulture);
+        challenge.targetTime = ClockStamp.Write(WallClock.LocalNow.AddHours(allchallengeData.NewChallenegeWaitTime));
         ChallengeCompleted();
         Data.Session.AddCoins(challenge.rewardDiamond);
         Menu.CheckForChallengeMarker();
@@ -126,7 +125,7 @@ public sealed class ChallengesHandler : Singleton<ChallengesHandler>
 
     private void FollowWait(int index)
     {
-        if (challengeTimer[index].targetTime >= WallClock.Now)
+        if (challengeTimer[index].targetTime >= WallClock.LocalNow)
         {
             challengeTimer[index].ShowTimeLeft();
             return;

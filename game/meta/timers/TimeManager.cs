@@ -1,4 +1,3 @@
-using System.Globalization;
 using UISystem;
 
 namespace Hollowtide;
@@ -54,7 +53,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     {
         if (!areValuesSet)
             return;
-        EncryptedPrefs.SetString(SaveKeys.SysString, WallClock.Now.ToString(CultureInfo.InvariantCulture));
+        EncryptedPrefs.SetString(SaveKeys.SysString, ClockStamp.Write(WallClock.LocalNow));
         EncryptedPrefs.SetFloat(SaveKeys.LastLeftTime, (long)maxTimeInSeconds - secondCounter);
         EncryptedPrefs.SetFloat(SaveKeys.LastSpinTimer, (long)SpinTimeInSeconds - spinSecondCounter);
         EncryptedPrefs.SetFloat(SaveKeys.LastBagTimer, (long)BagTimeInSeconds - bagSecondCounter);
@@ -94,12 +93,13 @@ public sealed class TimeManager : Singleton<TimeManager>
             MakeBagReady();
     }
 
-    // A clock that was set back, like a first start, counts as no time away.
+    // Between two instants, so that summer time and a change of zone neither add time nor take it away. A clock that
+    // was set back, like a first start, counts as no time away.
     private static int MeasureTimeAway()
     {
-        if (!DateTime.TryParse(EncryptedPrefs.GetString(SaveKeys.SysString), CultureInfo.InvariantCulture, out var left))
+        if (!ClockStamp.TryRead(EncryptedPrefs.GetString(SaveKeys.SysString), out var left))
             return 0;
-        var away = WallClock.Now - left;
+        var away = WallClock.LocalNow - left;
         Log.Info($"Difference :{away}");
         return Math.Max(0, int.CreateSaturating(away.TotalSeconds));
     }

@@ -47,7 +47,7 @@ public sealed class PopupDailyChallenge : Popup
         var isComplete = Words.isWordComplete();
         Message.Value = isComplete ? "TIMER " : "COLLECT LETTERS IN ";
         (LetterObject.Active, NextChallengeObject.Active) = (!isComplete, isComplete);
-        countdown = new LiveLabel(TimerText, seconds => $"{TimeSpan.FromSeconds(seconds)}");
+        countdown = new LiveLabel(TimerText, Helper.HoursMinutesAndSeconds);
     }
 
     public override void Hide()
@@ -106,8 +106,7 @@ public sealed class PopupDailyChallenge : Popup
 
     protected override void OnFrame()
     {
-        var lastSecondOfToday = WallClock.Today.AddDays(1).AddSeconds(-1);
-        countdown?.Show((int)Math.Max(0, (lastSecondOfToday - WallClock.Now).TotalSeconds));
+        countdown?.Show((int)Math.Max(0, (WallClock.EndOfToday - WallClock.LocalNow).TotalSeconds));
     }
 
     private static void Pay(DCRewardType reward)

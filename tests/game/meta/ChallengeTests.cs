@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Globalization;
 using UISystem;
 
 namespace Hollowtide.Tests;
@@ -45,6 +46,45 @@ public sealed class ChallengeTests : IDisposable
                 .Select(values => values.obstacle));
         });
     }
+
+    [Fact]
+    public void A_wait_is_the_time_that_passes_across_a_change_of_the_clocks_and_shows_all_its_hours() => installation.Launch(run =>
+    {
+        run.WaitFor(GameState.Ready);
+        // Each claims a little before the clocks change, so that the 15 minutes' wait ends after it.
+        (TimeZoneInfo Zone, string ClaimedAt)[] claims =
+        [
+            (Zones.London, "2027-03-28T00:50:00Z"), (Zones.London, "2027-10-31T00:50:00Z"),
+            (Zones.NewYork, "2027-03-14T06:50:00Z"), (Zones.NewYork, "2027-11-07T05:50:00Z"),
+        ];
+        foreach (var (zone, claimedAt) in claims)
+        {
+            run.Clock.SetLocalTimeZone(zone);
+            run.Clock.AdjustTime(DateTimeOffset.Parse(claimedAt, CultureInfo.InvariantCulture));
+            var kind = Current[0].obstacles;
+            Challenges.challenegeData.Mainchallenege.progressValue = 0;
+            run.Complete(Current[0]);
+            run.Tap("Challenges");
+            run.Tap("Claim");
+            run.Wait(1);
+            Assert.True(run.Sees("Next challenge in 00:14:5"), $"{zone.Id} {claimedAt}: {string.Join(" | ", run.Texts())}");
+            run.LeaveFor(TimeSpan.FromMinutes(13));
+            Assert.Equal(kind, Current[0].obstacles);
+            run.LeaveFor(TimeSpan.FromMinutes(2));
+            Assert.NotEqual(kind, Current[0].obstacles);
+            run.CollectResult();
+        }
+
+        // A wait of two days, stored as an earlier build wrote it: a local reading with no offset.
+        run.Complete(Current[0]);
+        run.Tap("Challenges");
+        run.Tap("Claim");
+        Current[0].targetTime = WallClock.Now.AddHours(47).AddMinutes(59).AddSeconds(30).ToString(CultureInfo.InvariantCulture);
+        run.CollectResult();
+        run.Tap("Challenges");
+        run.Wait(1);
+        Assert.True(run.Sees("Next challenge in 47:59:2"), string.Join(" | ", run.Texts()));
+    });
 
     [Fact]
     public void Every_third_claim_unlocks_a_ball_until_there_are_no_more() => installation.Launch(run =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using UISystem;
 
 namespace Hollowtide.Tests;
@@ -29,6 +30,89 @@ public class TimerTests
             Assert.Equal((seconds > 4 * 3600, true), (Session.isSpinAvailable, Session.isBagAvailable));
         }
     });
+
+    // Each leaves the game a little before the clocks change and comes back after, by the real time given.
+    public static TheoryData<string, string, int> ChangesOfTheClocks => new()
+    {
+        { "Europe/London", "2027-03-28T00:50:00Z", 20 }, { "Europe/London", "2027-10-31T00:50:00Z", 20 },
+        { "Europe/London", "2027-10-31T00:30:00Z", 75 }, { "America/New_York", "2027-03-14T06:50:00Z", 20 },
+        { "America/New_York", "2027-11-07T05:50:00Z", 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesOfTheClocks))]
+    public void Time_away_across_a_change_of_the_clocks_counts_as_the_time_that_passed(string zone, string leftAt, int minutes) =>
+        Installation.LaunchOnce(run =>
+        {
+            run.WaitFor(GameState.Ready);
+            GameTime.Scale = 0;
+            run.Clock.SetLocalTimeZone(Zones.Find(zone));
+            run.Clock.AdjustTime(DateTimeOffset.Parse(leftAt, CultureInfo.InvariantCulture));
+            Session.SetBallCount(2);
+            Timers.ResetTimer();
+            Timers.ResetSpinTimer();
+            Timers.ResetBagTimer();
+            (Session.isSpinAvailable, Session.isBagAvailable) = (false, false);
+            var money = Session.GetOfflineMoney();
+            run.LeaveFor(TimeSpan.FromMinutes(minutes));
+
+            var seconds = minutes * 60;
+            Assert.Equal((Math.Min(2 + seconds / 120, Session.GetTotalBallCount()), minutes < 75 ? 189 : 710), (Session.BallCount, Session.GetOfflineMoney() - money));
+            Assert.Equal((4 * 3600 - seconds, 3 * 3600 - seconds), (Timers.spinSecondCounter, Timers.bagSecondCounter));
+            Assert.False(Session.isSpinAvailable || Session.isBagAvailable);
+        });
+
+    [Fact]
+    public void A_change_of_zone_between_launches_pays_only_for_the_time_that_passed_and_an_old_stamp_is_still_read()
+    {
+        using var installation = new Installation();
+        var cash = 0;
+        installation.MoveTo(Zones.NewYork);
+        installation.Launch(run =>
+        {
+            run.WaitFor(GameState.Ready);
+            Session.SetBallCount(0);
+        });
+        (TimeZoneInfo Zone, TimeSpan Away, int Paid, int Balls)[] journeys =
+        [
+            (Zones.London, TimeSpan.FromHours(1), CashForAnHour, 24), (Zones.Berlin, TimeSpan.FromSeconds(6), 0, 0),
+            (Zones.NewYork, TimeSpan.FromMinutes(20), 189, 10),
+        ];
+        foreach (var (zone, away, paid, balls) in journeys)
+        {
+            installation.MoveTo(zone);
+            installation.MoveClock(away);
+            installation.Launch(run =>
+            {
+                run.Wait(1);
+                Assert.Equal(balls, Session.BallCount);
+                var before = Session.totalCash;
+                if (paid > 0)
+                    run.Tap($"Collect ₹{paid}");
+                run.Wait(1);
+                Assert.Empty(run.OpenPopups());
+                Assert.Equal(before + paid, Session.totalCash);
+                Session.SetBallCount(0);
+            });
+        }
+
+        // As an earlier build left it: the local reading with no offset, here an hour and a half ago in London.
+        installation.MoveTo(Zones.London);
+        installation.Launch(run =>
+        {
+            run.Wait(1);
+            cash = Session.totalCash;
+            EncryptedPrefs.SetString(SaveKeys.SysString, WallClock.Now.AddMinutes(-90).ToString(CultureInfo.InvariantCulture));
+            run.Frame();
+            run.Kill();
+        });
+        installation.Launch(run =>
+        {
+            run.Tap($"Collect ₹{CashForAnHour * 3 / 2}");
+            Assert.Equal(cash + CashForAnHour * 3 / 2, Session.totalCash);
+            Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d[+-]\d\d:\d\d$", EncryptedPrefs.GetString(SaveKeys.SysString));
+        });
+    }
 
     [Fact]
     public void A_time_away_is_paid_once_however_the_game_ends()

@@ -86,6 +86,20 @@ public sealed class WordOfTheDayTests : IDisposable
                 Assert.Equal(shown, calendar.TimerText.Value);
             }
             Assert.True(Days[0].isCollected);
+
+            // Half past midnight on the days when the clocks change: 23 hours to go in spring, 25 in autumn.
+            (TimeZoneInfo Zone, string At, string Shown)[] changeDays =
+            [
+                (Zones.London, "2027-03-28T00:30:59.5Z", "22:28:59"), (Zones.London, "2027-10-30T23:30:59.5Z", "24:28:59"),
+                (Zones.NewYork, "2027-03-14T05:30:59.5Z", "22:28:59"), (Zones.NewYork, "2027-11-07T04:30:59.5Z", "24:28:59"),
+            ];
+            foreach (var (zone, at, shown) in changeDays)
+            {
+                run.Clock.SetLocalTimeZone(zone);
+                run.Clock.AdjustTime(DateTimeOffset.Parse(at, CultureInfo.InvariantCulture));
+                run.Frame();
+                Assert.Equal(shown, calendar.TimerText.Value);
+            }
             run.Kill();
         });
         File.WriteAllBytes(installation.PathOf("dailychallengess.hdt"), new byte[64]);
@@ -98,6 +112,36 @@ public sealed class WordOfTheDayTests : IDisposable
                 Days.Select(day => (day.types, day.RewardName, day.isCollected)));
         });
     }
+
+    [Fact]
+    public void A_night_when_the_clocks_change_brings_one_new_word_and_one_day_of_the_calendar() => installation.Launch(run =>
+    {
+        ReachLevelFour(run);
+        // From 23:40 on the eve of each change, through the night in steps of 20 minutes.
+        (TimeZoneInfo Zone, string Eve)[] nights =
+        [
+            (Zones.London, "2027-03-27T23:40:00Z"), (Zones.London, "2027-10-30T22:40:00Z"),
+            (Zones.NewYork, "2027-03-14T04:40:00Z"), (Zones.NewYork, "2027-11-07T03:40:00Z"),
+        ];
+        foreach (var (zone, eve) in nights)
+        {
+            run.Clock.SetLocalTimeZone(zone);
+            run.Clock.AdjustTime(DateTimeOffset.Parse(eve, CultureInfo.InvariantCulture));
+            run.CollectResult();
+            var (words, days) = (new List<string> { Words.GetTodaysWord() }, new List<int> { Words.currentday() });
+            for (var step = 0; step < 11; step++)
+            {
+                run.LeaveFor(TimeSpan.FromMinutes(20));
+                run.CollectResult();
+                if (Words.GetTodaysWord() != words[^1])
+                    words.Add(Words.GetTodaysWord());
+                if (Words.currentday() != days[^1])
+                    days.Add(Words.currentday());
+            }
+            Assert.Equal(2, words.Count);
+            Assert.Equal([days[0], (days[0] + 1) % 5], days);
+        }
+    });
 
     [Fact]
     public void A_downloaded_list_is_used_only_when_every_day_can_be_played() => installation.SwitchOn(run =>

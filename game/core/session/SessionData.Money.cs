@@ -90,14 +90,16 @@ public sealed partial class SessionData
 
     public int GetOfflineMoney() => offlineMoney;
 
-    /// <summary>Adds what a time away has earned to what is still unpaid. Too short a time earns nothing.</summary>
-    public void SetOfflineMoney(int secondsPassed)
+    /// <summary>Adds what a time away has earned to what is still unpaid.</summary>
+    public void SetOfflineMoney(int secondsPassed) => offlineMoney = int.CreateSaturating((long)offlineMoney + OfflineMoneyFor(secondsPassed));
+
+    /// <summary>What a time away earns. Too short a time earns nothing, and a long one no more than the cap.</summary>
+    public int OfflineMoneyFor(int secondsPassed)
     {
         if (secondsPassed / 60 < offlineEarningTimeThreshold)
-            return;
+            return 0;
         var minutes = Math.Min(secondsPassed, Data.Instance.remoteData.Offline_Earning_Cap) / 60;
-        var earned = int.CreateSaturating(minutes * OfflineCashPerMinute * GetUpgradeLevel(Upgrade.Offline));
-        offlineMoney = int.CreateSaturating((long)offlineMoney + earned);
+        return int.CreateSaturating(minutes * OfflineCashPerMinute * GetUpgradeLevel(Upgrade.Offline));
     }
 
     public void ClearOfflineMoney() => offlineMoney = 0;

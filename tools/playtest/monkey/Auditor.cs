@@ -1,4 +1,5 @@
 using Hollowtide.Device;
+using Microsoft.Extensions.Time.Testing;
 using UISystem;
 
 namespace Hollowtide.Playtest;
@@ -11,13 +12,14 @@ internal sealed class Auditor
     private static readonly (string, int)[] DayRewards = [.. new[] { 500, 1000, 1500, 2500 }.Select(amount => (Ledger.Diamonds, amount))];
 
     private readonly Ledger ledger;
+    private readonly FakeTimeProvider clock;
     private Sight last;
     private float cardSeconds;
     private int offlineMoney;
 
-    public Auditor(Ledger ledger)
+    public Auditor(Ledger ledger, FakeTimeProvider clock)
     {
-        this.ledger = ledger;
+        (this.ledger, this.clock) = (ledger, clock);
 
         // Two payments may share a frame, so each is read as it is made.
         GameEvents.OnCashCountChanged += ReadBalances;
@@ -48,6 +50,14 @@ internal sealed class Auditor
             _ => change < 0,
         }, Data.Instance.remoteData.Free_Gems_Store_value);
         last = now;
+        ledger.MayStoreTime(clock.GetUtcNow());
+    }
+
+    /// <summary>The player leaves the game, or closes it, which stores the time if the game has begun to count it.</summary>
+    public void Leave(DateTimeOffset now)
+    {
+        if (TimeManager.Current is { areValuesSet: true })
+            ledger.StoredTime(now);
     }
 
     private static bool WasBought(int before, int after) => before > 0 && after > before;
@@ -72,12 +82,19 @@ internal sealed class Auditor
             ledger.Owe("result", (Ledger.Cash, Session.GetEarnedMoney() * (Session.MagicalBat > 0 ? 2 : 1)));
     }
 
+    // Whatever the zone and the season: the money for a time away is at most what the time since the last store earns.
     private void OweTheTimeAway()
     {
         var before = offlineMoney;
         offlineMoney = Data.Current?.sessionData.GetOfflineMoney() ?? 0;
-        if (offlineMoney > before)
-            ledger.Owe("time away", (Ledger.Cash, offlineMoney));
+        if (offlineMoney <= before)
+            return;
+        var away = clock.GetUtcNow() - ledger.TimeStoredNoEarlierThan;
+        var due = Session.OfflineMoneyFor(int.CreateSaturating(Math.Max(0, away.TotalSeconds) + 1));
+        if (offlineMoney - before > due)
+            throw new InvalidOperationException(
+                $"Paid for time that did not pass: {offlineMoney - before} cash for a time away of at most {away}, which earns {due}.");
+        ledger.Owe("time away", (Ledger.Cash, offlineMoney));
     }
 
     private void OweWhatWasEarned(Sight now)

@@ -1,7 +1,7 @@
 namespace Hollowtide.Playtest;
 
 /// <summary>What the player holds and is owed, over all launches. Every payment has to use up a claim, so none is made twice.</summary>
-internal sealed class Ledger
+internal sealed class Ledger(DateTimeOffset installedAt)
 {
     public const string Cash = "cash", Diamonds = "diamonds", Shots = "special shots";
 
@@ -12,6 +12,17 @@ internal sealed class Ledger
     private readonly HashSet<string> granted = [];
 
     public int Payments { get; private set; }
+
+    /// <summary>
+    /// The earliest instant that the game's last stored time can stand for: a time away is at most the time since then.
+    /// </summary>
+    public DateTimeOffset TimeStoredNoEarlierThan { get; private set; } = installedAt;
+
+    /// <summary>The game may store the time as the clock reads now.</summary>
+    public void MayStoreTime(DateTimeOffset now) => TimeStoredNoEarlierThan = now < TimeStoredNoEarlierThan ? now : TimeStoredNoEarlierThan;
+
+    /// <summary>The game has certainly stored the time as the clock reads now.</summary>
+    public void StoredTime(DateTimeOffset now) => TimeStoredNoEarlierThan = now;
 
     /// <summary>A video was watched to its end, and has not been paid for.</summary>
     public bool IsVideoOwed { get; set; }

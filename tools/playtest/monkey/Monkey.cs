@@ -5,16 +5,12 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
 {
     private const float ShortestFrame = 1f / 120, LongestWayBack = 600, SecondsBetweenSensibleSteps = 0.3f;
 
-    private readonly Auditor auditor = new(ledger);
+    private readonly Auditor auditor = new(ledger, run.Clock);
     private readonly Dictionary<Element, int> timesTapped = [];
 
     private static bool IsInTheGame => Data.Current is not null && TimeManager.Current is { areValuesSet: true };
 
     private static string Situation => IsInTheGame ? $"{Data.Session.CurrentState()}" : "Title";
-
-    /// <summary>From a second to a few days, and one time in five backwards.</summary>
-    public static TimeSpan TimeAway(Random chance) =>
-        TimeSpan.FromSeconds((int)Math.Pow(300_000, chance.NextDouble()) * (chance.Next(5) == 0 ? -1 : 1));
 
     /// <summary>Plays until the diary shows that time. A request to quit is not granted sooner, for launches are slow.</summary>
     public void PlayALaunch(double until)
@@ -57,7 +53,10 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
         var isClean = chance.Next(2) == 0;
         Note(isClean ? "quit" : "crash");
         if (isClean)
+        {
+            auditor.Leave(run.Clock.GetUtcNow());
             run.Quit();
+        }
         else
             run.Kill();
         if (run.TakeErrors() is [var error, ..])
@@ -134,20 +133,16 @@ internal sealed class Monkey(Run run, Random chance, Diary diary, Ledger ledger,
         Input.QueueKey(key);
     }
 
-    private void Leave() => LeaveFor(TimeAway(chance));
+    private void Leave() => LeaveFor(ClockMoves.TimeAway(chance));
 
     private void LeaveFor(TimeSpan away)
     {
         Note($"leave for {away}");
+        auditor.Leave(run.Clock.GetUtcNow());
         run.LeaveFor(away);
     }
 
-    private void MoveTheClock()
-    {
-        var by = TimeAway(chance);
-        Note($"move the clock by {by}");
-        run.Clock.AdjustTime(run.Clock.GetUtcNow() + by);
-    }
+    private void MoveTheClock() => Note(ClockMoves.Move(run.Clock, chance));
 
     private void GetBackToBowling()
     {

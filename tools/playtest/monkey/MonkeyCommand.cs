@@ -20,7 +20,7 @@ internal static class MonkeyCommand
     private static int Play(double minutes, int seed)
     {
         using var installation = new Installation(seed);
-        var (chance, diary, ledger, progress) = (new Random(seed), new Diary(), new Ledger(), new Progress());
+        var (chance, diary, ledger, progress) = (new Random(seed), new Diary(), new Ledger(installation.Clock.GetUtcNow()), new Progress());
         var launches = 0;
         try
         {
@@ -29,7 +29,9 @@ internal static class MonkeyCommand
                 var length = ShortestLaunch + Math.Pow(chance.NextDouble(), 2) * Math.Min(LongestLaunch, minutes * 30);
                 var until = Math.Min(diary.Seconds + length, minutes * 60);
                 installation.SwitchOn(run => new Monkey(run, chance, diary, ledger, progress).PlayALaunch(until));
-                var away = Monkey.TimeAway(chance);
+                if (chance.Next(4) == 0)
+                    diary.Note($"between launches, {ClockMoves.Move(installation.Clock, chance)}");
+                var away = ClockMoves.TimeAway(chance);
                 diary.Note($"launch after {away}");
                 installation.MoveClock(away);
             }

@@ -16,9 +16,9 @@ internal sealed class DesktopShell : IShell
             Log.Warning($"The browser could not be opened at {address}.");
     }
 
-    public void Notify(string title, string text) => Task.Run(async () =>
+    public void Notify(string title, string text, bool withSound = true) => Task.Run(async () =>
     {
-        if (NotifierFor(title, text) is not { } notifier || !await Succeeds(notifier))
+        if (NotifierFor(title, text, withSound) is not { } notifier || !await Succeeds(notifier))
             WindowEvents.Post(WindowEvents.Flash);
     });
 
@@ -27,10 +27,11 @@ internal sealed class DesktopShell : IShell
     public void RequestQuit() => WindowEvents.Post(SDL_EventType.SDL_EVENT_QUIT);
 
     // The texts go as arguments of their own, so that nothing in them can be taken for an option or a script.
-    private static ProcessStartInfo? NotifierFor(string title, string text)
+    private static ProcessStartInfo? NotifierFor(string title, string text, bool withSound)
     {
         const string script = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
-        return OperatingSystem.IsLinux() ? new("notify-send", ["--app-name", GameWindow.Title, "--", title, text])
+        string[] silence = withSound ? [] : ["--hint", "boolean:suppress-sound:true"];
+        return OperatingSystem.IsLinux() ? new("notify-send", ["--app-name", GameWindow.Title, .. silence, "--", title, text])
             : OperatingSystem.IsMacOS() ? new("osascript", ["-e", script, "--", title, text])
             : null;
     }

@@ -34,5 +34,5 @@ internal static class NotificationHandlers
 
     private static void Schedule(PushNotificationData payload, long delayInMillis) =>
         NotificationTray.Instance.Schedule(
-            payload.pnid, TimeSpan.FromMilliseconds(delayInMillis), payload.title ?? "", payload.message ?? "");
+            payload.pnid, TimeSpan.FromMilliseconds(delayInMillis), payload.title ?? "", payload.message ?? "", NotificationLook.Game);
 }

@@ -9,8 +9,8 @@ public interface IShell
     /// <summary>Opens an http or https address in the system's browser.</summary>
     void OpenAddress(Uri address);
 
-    /// <summary>Shows a desktop notification. May be called from any thread.</summary>
-    void Notify(string title, string text);
+    /// <summary>Shows a desktop notification, with the system's sound or silently. May be called from any thread.</summary>
+    void Notify(string title, string text, bool withSound = true);
 
     void KeepDisplayAwake();
 

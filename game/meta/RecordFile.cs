@@ -1,3 +1,4 @@
+using QZPlugins;
 using QZPlugins.Utilities;
 
 namespace Hollowtide;
@@ -35,12 +36,14 @@ internal sealed class RecordFile<T>(string name, Func<T, bool> isSound) where T 
     {
         if (!File.Exists(path))
             return null;
-        var root = Util.ReadObjectFromStorage<T>(path);
-        if (root is not null && isSound(root))
-            return root;
-        Log.Warning($"Failed to load {name}");
+        var fault = $"{name}, whose root is no {typeof(T).Name}";
+        var root = Attempt.Get(() => ObjectReader.Read<T>(File.ReadAllBytes(path)), null, failure => fault = failure.Message);
+        if (root is not null && !isSound(root))
+            (root, fault) = (null, $"the records of {name} do not fit together");
         if (root is not null)
-            Files.SetAside(path);
+            return root;
+        Log.Warning($"Failed to load {fault}");
+        Files.SetAside(path);
         return null;
     }
 }

@@ -92,7 +92,7 @@ stop_game() {
     wait "$game" || fail "SIG$1 ended the game with status $?"
     game=
     [[ ! -s $scratch/terminal ]] || fail "the game wrote to the terminal"
-    ! grep -qs '^[-0-9]* [:0-9]* Error ' "$data/log.txt" || fail "the game logged an error"
+    ! grep -qs '^[-0-9]* [:0-9]*Z Error ' "$data/log.txt" || fail "the game logged an error"
 }
 
 # refuses WORDS COMMAND...: the command must fail with one line that holds those words.

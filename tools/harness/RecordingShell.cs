@@ -17,7 +17,7 @@ public sealed class RecordingShell : IShell
 
     public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
-    public void Notify(string title, string text) => Notifications.Enqueue((title, text));
+    public void Notify(string title, string text, bool withSound = true) => Notifications.Enqueue((title, text));
 
     public void KeepDisplayAwake() => IsDisplayKeptAwake = true;
 

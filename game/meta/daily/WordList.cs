@@ -19,7 +19,15 @@ public static class WordList
     {
         var text = PluginsManager.GetFileData(FileName);
         Log.Info($"DebugData : {text}");
-        return Parse(text) ?? Parse(Resources.Text(PackagedFolder + FileName));
+        if (Parse(text) is { } downloaded)
+            return downloaded;
+        if (Resources.Text(PackagedFolder + FileName) is not { } packaged)
+        {
+            Log.Error("NULL");
+            return null;
+        }
+        Log.Info(packaged);
+        return Parse(packaged);
     }
 
     private static string[]? Parse(string? text)

@@ -33,5 +33,5 @@ public sealed class LocalNotificationsHandler : Singleton<LocalNotificationsHand
     }
 
     private static void Schedule(int id, long seconds, string title, string text) =>
-        Notifications?.Schedule(id, TimeSpan.FromSeconds(seconds), title, text);
+        Notifications?.Schedule(id, TimeSpan.FromSeconds(seconds), title, text, NotificationLook.Game);
 }

@@ -16,7 +16,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     private float timer;
 
     /// <summary>The last time away.</summary>
-    public int SecondsPassed { get; private set; }
+    public int SecondsPassed { get; set; }
 
     public int SpinTimeInSeconds { get; private set; }
 
@@ -71,7 +71,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     {
         Log.Info($"Focus: {hasFocus}");
         if (!hasFocus)
-            Store();
+            StoreOnLeaving();
         else if (areValuesSet)
             CatchUp(isStartUp: false);
     }
@@ -97,8 +97,12 @@ public sealed class TimeManager : Singleton<TimeManager>
     // was set back, like a first start, counts as no time away.
     private static int MeasureTimeAway()
     {
-        if (!ClockStamp.TryRead(EncryptedPrefs.GetString(SaveKeys.SysString), out var left))
+        var stored = EncryptedPrefs.GetString(SaveKeys.SysString);
+        if (!ClockStamp.TryRead(stored, out var left))
+        {
+            Log.Info(stored.Length == 0 ? "No time is stored" : $"The stored time \"{stored}\" cannot be read");
             return 0;
+        }
         var away = WallClock.LocalNow - left;
         Log.Info($"Difference :{away}");
         return Math.Max(0, int.CreateSaturating(away.TotalSeconds));
@@ -115,6 +119,8 @@ public sealed class TimeManager : Singleton<TimeManager>
         spinSecondCounter = Remaining(SpinTimeInSeconds, SaveKeys.LastSpinTimer, SecondsPassed);
         bagSecondCounter = Remaining(BagTimeInSeconds, SaveKeys.LastBagTimer, SecondsPassed);
         Log.Info($"Game Status{Session.isFirstRun}");
+        if (!isStartUp)
+            Log.Info($"Diff : {SecondsPassed + Math.Truncate(EncryptedPrefs.GetFloat(SaveKeys.LastSpinTimer))}");
         if (Session.isFirstRun)
             Session.SetBallCount(int.CreateSaturating((long)Data.Instance.remoteData.DefaultGameOvers * SessionData.BallsInAnOver));
         else
@@ -139,6 +145,17 @@ public sealed class TimeManager : Singleton<TimeManager>
             return;
         Session.SetOfflineMoney(SecondsPassed);
         ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning).Offer();
+    }
+
+    private void StoreOnLeaving()
+    {
+        Store();
+        if (!areValuesSet)
+            return;
+        Log.Info($"{EncryptedPrefs.GetFloat(SaveKeys.LastSpinTimer)} Spin Time");
+        Log.Info($"{EncryptedPrefs.GetFloat(SaveKeys.LastBagTimer)} Spin Time");
+        Log.Info($"{EncryptedPrefs.GetString(SaveKeys.SysString)} Stored");
+        Log.Info("Setting Initial Balls");
     }
 
     private void MakeSpinReady()

@@ -18,8 +18,15 @@ public sealed class WordTiles
         for (var place = 0; place < WordImages.Length; place++)
         {
             WordImages[place].Object.Active = place < word.Length;
-            if (place < word.Length)
-                WordImages[place].Picture = (caught[place] == word[place] ? FieldLetter : EmptyLetter)[word[place] - 'a'];
+            if (place >= word.Length)
+                continue;
+            var isCaught = caught[place] == word[place];
+            if (isCaught)
+            {
+                Log.Info($"Index : {caught[place] - 'a'}");
+                Log.Info($"Index Character : {caught[place]}");
+            }
+            WordImages[place].Picture = (isCaught ? FieldLetter : EmptyLetter)[word[place] - 'a'];
         }
     }
 }

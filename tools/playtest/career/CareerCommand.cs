@@ -10,14 +10,25 @@ internal static class CareerCommand
     {
         var deliveries = new Option<int>("--deliveries") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same career.", DefaultValueFactory = _ => 1 };
-        var command = new Command("career", "Plays a career with no display, faster than real time.") { deliveries, seed };
-        command.SetAction(line => Play(line.GetValue(deliveries), line.GetValue(seed)));
+        var keep = new Option<DirectoryInfo?>("--keep") { Description = "Leaves the career's data folder here, to play on in the window." };
+        var command = new Command("career", "Plays a career with no display, faster than real time.") { deliveries, seed, keep };
+        command.SetAction(line => Play(line.GetValue(deliveries), line.GetValue(seed), line.GetValue(keep)));
         return command;
     }
 
-    private static void Play(int deliveries, int seed)
+    private static void Play(int deliveries, int seed, DirectoryInfo? keep)
     {
         using var installation = new Installation(seed);
+        Play(installation, deliveries, seed);
+        if (keep is null)
+            return;
+        keep.Create();
+        foreach (var file in Directory.GetFiles(installation.DataFolder))
+            File.Copy(file, Path.Combine(keep.FullName, Path.GetFileName(file)), overwrite: true);
+    }
+
+    private static void Play(Installation installation, int deliveries, int seed)
+    {
         installation.LaunchAsNewPlayer(run =>
         {
             var player = new FairPlayer(run, seed);

@@ -80,7 +80,8 @@ public sealed class AdsManager : Singleton<AdsManager>
             PopupName.IAPStore => Popup<PopupIAPShop>().AddReward,
             PopupName.SpinWheel => Popup<PopupSpinWheel>().ReSpinAdCallBack,
             PopupName.MagicBag => Popup<PopupMagicBag>().OnRewardCallBack,
-            PopupName.SpinWheelRewards or PopupName.MagicBagRewards => Popup<PopupPrize>().DoubleRewardsCallBack,
+            PopupName.SpinWheelRewards => Popup<PopupSpinwheelRewards>().DoubleRewardsCallBack,
+            PopupName.MagicBagRewards => Popup<PopupMagicBagOpen>().DoubleRewardsCallback,
             PopupName.Info => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.ApplyUpgrade,
             _ => null,
         };

@@ -43,6 +43,8 @@ public sealed class PopupMagicBagOpen : PopupPrize
         base.Hide();
     }
 
+    public void DoubleRewardsCallback() => PayOnceMore();
+
     public void GenerateReward() => Announce(Owed = _SpinWheelData.ProbablityBasedRewardPrize());
 
     protected override void OnStart() => PayWhatIsOwed();

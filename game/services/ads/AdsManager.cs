@@ -82,11 +82,11 @@ public sealed class AdsManager : Singleton<AdsManager>
             PopupName.MagicBag => Popup<PopupMagicBag>().OnRewardCallBack,
             PopupName.SpinWheelRewards => Popup<PopupSpinwheelRewards>().DoubleRewardsCallBack,
             PopupName.MagicBagRewards => Popup<PopupMagicBagOpen>().DoubleRewardsCallback,
-            PopupName.Info => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.ApplyUpgrade,
+            PopupName.Info => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades.ApplyUpgrade,
             _ => null,
         };
 
-        T Popup<T>() where T : class => ViewController.Instance.GetPopup<T>(asker);
+        T Popup<T>() where T : class => ViewController.Instance.GetPopup<T>(asker)!;
     }
 
     private static (string Success, string Failure)? LinesOf(RewardedVideoID video) => video switch

@@ -41,7 +41,7 @@ public sealed class SpinWheel : Wheel
         EncryptedPrefs.SetInt(SaveKeys.IsSpinAvailable, 0);
         Data.Session.isSpinAvailable = false;
         TimeManager.Instance.ResetSpinTimer();
-        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards).GiveReward(PrizeNumber);
+        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards)!.GiveReward(PrizeNumber);
         Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.SpinWheelRewards), SecondsBeforeTheAnnouncement);
     }
 }

@@ -11,12 +11,12 @@ public class PrizeTests
 
     private static SessionData Session => Data.Session;
 
-    private static PopupSpinWheel Wheel => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel);
+    private static PopupSpinWheel Wheel => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel)!;
 
     private static PopupSpinwheelRewards WheelPrize =>
-        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards);
+        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards)!;
 
-    private static PopupMagicBagOpen BagPrize => ViewController.Instance.GetPopup<PopupMagicBagOpen>(PopupName.MagicBagRewards);
+    private static PopupMagicBagOpen BagPrize => ViewController.Instance.GetPopup<PopupMagicBagOpen>(PopupName.MagicBagRewards)!;
 
     [Fact]
     public void Each_prize_stops_under_the_flapper_and_pays_what_it_says_once_more_for_a_video() => Installation.LaunchOnce(run =>

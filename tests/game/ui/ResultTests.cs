@@ -9,7 +9,7 @@ public class ResultTests
 
     private static SessionData Session => Data.Session;
 
-    private static PopupGameOver Result => ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver);
+    private static PopupGameOver Result => ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!;
 
     [Fact]
     public void A_result_is_paid_once_and_doubled_at_most_once_in_any_order() => Installation.LaunchOnce(run =>
@@ -112,7 +112,7 @@ public class ResultTests
         run.CollectResult();
 
         run.Tap("Ball bar");
-        var (refill, videos) = (ViewController.Instance.GetPopup<PopupBallRefill>(PopupName.WatchWicketAd), Session.Over_Ad_Cap_value);
+        var (refill, videos) = (ViewController.Instance.GetPopup<PopupBallRefill>(PopupName.WatchWicketAd)!, Session.Over_Ad_Cap_value);
         refill.FillWicketBar();
         refill.FillWicketBar();
         Assert.Equal((24, videos + 1), (Session.BallCount, Session.Over_Ad_Cap_value));

@@ -6,7 +6,7 @@ public class UpgradeTests
 {
     private static SessionData Session => Data.Session;
 
-    private static ModuleUpgrade Upgrades => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades;
+    private static ModuleUpgrade Upgrades => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades;
 
     [Fact]
     public void A_card_sells_only_what_the_cash_covers_and_the_tap_that_closes_it_bowls_nothing() => Installation.LaunchOnce(run =>

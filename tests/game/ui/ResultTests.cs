@@ -81,6 +81,7 @@ public class ResultTests
         Assert.True(run.Sees("+ 10 strength"));
         run.CollectResult();
         Assert.True(run.Sees("Reach 1000 meters to level up"));
+        Assert.Contains("1000", run.Texts());
 
         EncryptedPrefs.SetInt(SaveKeys.IsBatShopShown, 1);
         run.EndDeliveryAt(1500);

@@ -39,12 +39,20 @@ public class UpgradeTests
         Upgrades.OnApplyUpgrade("power");
         Assert.Equal(75, Session.GetUpgradeLevel(Upgrade.Power));
 
+        // The tiles' names are lower case, and one in other letters asks for no video.
+        var offered = MakeTheFreeOffer();
+        Upgrades.OnApplyUpgrade($"{offered}");
+        run.Wait(1);
+        Assert.False(run.IsCardShowing);
+        Upgrades.ApplyUpgrade();
+        Assert.Equal(1, Session.GetUpgradeLevel(offered));
+
         for (var offer = 0; offer < 12; offer++)
         {
             var free = MakeTheFreeOffer();
             var level = Session.GetUpgradeLevel(free);
             Assert.NotEqual(Upgrade.Power, free);
-            Upgrades.OnApplyUpgrade($"{free}");
+            Upgrades.OnApplyUpgrade($"{free}".ToLowerInvariant());
             Upgrades.OnApplyUpgrade(free == Upgrade.Speed ? "bounce" : "speed");
             var cash = Session.totalCash;
             Upgrades.ApplyUpgrade();

@@ -45,7 +45,9 @@ public sealed class PopupMagicBagOpen : PopupPrize
 
     public void DoubleRewardsCallback() => PayOnceMore();
 
-    public void GenerateReward() => Announce(Owed = _SpinWheelData.ProbablityBasedRewardPrize());
+    public void GenerateReward() => Announce(Owed = ProbablityBasedRewardPrize());
+
+    public int ProbablityBasedRewardPrize() => _SpinWheelData.ProbablityBasedRewardPrize(logsEachStep: true);
 
     protected override void OnStart() => PayWhatIsOwed();
 

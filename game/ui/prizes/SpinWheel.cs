@@ -30,6 +30,7 @@ public sealed class SpinWheel : Wheel
         AudioManager.Instance.PlayClip(ClipType.TabClick);
         var seconds = Dice.Between(FewestSeconds, MostSeconds + 1);
         var segment = _SpinWheelData.ProbablityBasedRewardPrize();
+        Log.Info($"{segment}");
         var curve = Dice.Between(0, animationCurves.Count);
         Log.Info($"Animation Curve No. : {curve}");
         StartRoutine(SpinTheWheel(seconds, segment, animationCurves[curve], () => GiveReward(prize[segment] - 1)));

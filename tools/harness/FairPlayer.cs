@@ -19,7 +19,7 @@ public sealed class FairPlayer(Run run, int seed)
 
     private static SessionData Session => Data.Session;
 
-    private static ScreenMainMenu Menu => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main);
+    private static ScreenMainMenu Menu => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!;
 
     /// <summary>All that it does between two deliveries. A lesson that asks for a swing leaves it no choice.</summary>
     public void Prepare()

@@ -34,7 +34,7 @@ internal sealed class LessonScreens
 
     private SceneObject Wire(ViewController stage)
     {
-        var shop = stage.GetPopup<PopupShop>(PopupName.Shop);
+        var shop = stage.GetPopup<PopupShop>(PopupName.Shop)!;
         var (left, right, swipeText) = (Coach.DraggingHand(-1), Coach.DraggingHand(1), Coach.Title());
         ScreenRect[] screens =
         [
@@ -54,8 +54,8 @@ internal sealed class LessonScreens
             Choice(
                 "A new ball!", "You won it with your challenges. Click it to put it into play.",
                 shop.ballSelection.balls, () => Tutorials.OnBallShopAction()),
-            Upgrading(stage.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades),
-            Refill(stage.GetPopup<PopupEmptyBallsBar>(PopupName.NoEnoughBalls)),
+            Upgrading(stage.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades),
+            Refill(stage.GetPopup<PopupEmptyBallsBar>(PopupName.NoEnoughBalls)!),
             Ui.Stack(
                 Ui.Icon(Halo).Over(() => Around(BallScript.Instance.TutorialLetter, LetterLight)),
                 Coach.Card(swipeText, Coach.Words("Hold the mouse button down and drag sideways to steer the ball."))

@@ -36,7 +36,7 @@ internal static class Header
             highestDistanceMarker = Marker(Ui.Icon(Icons.Trophy, 30).Holding(best.Sized(70, 20).At(Anchor.Top, 0, -18))),
             currentDistanceMarkerText = new(covered, Metres),
             highestDistanceMarkerText = new(best, Metres),
-            levelDistance = new(goal, Metres),
+            levelDistance = new(goal, metres => $"{metres}"),
         };
         var ballButton = Ui.Pressable("Ball bar", header.OnWatchAd, ballBar);
         ballButton.GreysWhenDisabled = false;

@@ -19,7 +19,7 @@ public sealed class ChallengesHandler : Singleton<ChallengesHandler>
 
     private ChallenegeDataList Saved => allchallengeData.challenegeData;
 
-    private static ScreenMainMenu Menu => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main);
+    private static ScreenMainMenu Menu => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!;
 
     /// <summary>Counts one deed, if a running challenge asks for its kind.</summary>
     public void OnChallenegeConditionTriggered(TypeOfAchievement A)
@@ -58,7 +58,7 @@ public sealed class ChallengesHandler : Singleton<ChallengesHandler>
         Saved.BallUnlockIndex++;
         ViewController.Instance.DisableOpenPopup();
         ViewController.Instance.ShowPopup(PopupName.Shop);
-        ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop).OnSelect(PopupShop.BallTab);
+        ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop)!.OnSelect(PopupShop.BallTab);
     }
 
     /// <summary>Whether a reward waits to be claimed.</summary>

@@ -8,14 +8,20 @@ public sealed class SpinWheelData
     public SpinWheelItem this[int index] => _SpinWheelData.Data[index];
 
     /// <summary>Draws a slot by weight. There is one ticket more than the weights add up to, and it is the first slot's.</summary>
-    public int ProbablityBasedRewardPrize()
+    /// <param name="logsEachStep">Also logs every weight and every running total that is tested.</param>
+    public int ProbablityBasedRewardPrize(bool logsEachStep = false)
     {
         var slots = _SpinWheelData.Data;
+        if (logsEachStep)
+            slots.ForEach(slot => Log.Info($"{slot.Probablity}"));
         var ticket = Dice.Between(0, slots.Sum(slot => slot.Probablity) + 1);
         Log.Info($"{ticket}");
         for (var (index, total) = (0, 0); index < slots.Count; index++)
         {
-            if ((total += slots[index].Probablity) > ticket)
+            total += slots[index].Probablity;
+            if (logsEachStep)
+                Log.Info($"{total}");
+            if (total > ticket)
             {
                 Log.Info("Item Found");
                 return index;

@@ -144,7 +144,7 @@ public sealed class TimeManager : Singleton<TimeManager>
         if (!Lesson.Upgrade.IsLearnt || SecondsPassed / 60 < Session.GetOfflineEarningTimeThreshold())
             return;
         Session.SetOfflineMoney(SecondsPassed);
-        ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning).Offer();
+        ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning)!.Offer();
     }
 
     private void StoreOnLeaving()

@@ -88,7 +88,7 @@ public sealed partial class Batsman
             BagHandler.Instance.OnBagClicked();
             return;
         }
-        if (ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.activeUpgradeUI is { } openCard)
+        if (ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades.activeUpgradeUI is { } openCard)
         {
             openCard.ToggleActivation(false);
             return;

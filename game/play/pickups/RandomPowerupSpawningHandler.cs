@@ -31,7 +31,11 @@ public sealed class RandomPowerupSpawningHandler : Singleton<RandomPowerupSpawni
     public IEnumerator<Wait> SpawnAfterTrejectory()
     {
         var arc = ProjectileCollectiblesSpawningHandler.Instance;
-        var landing = arc.TrejectoryPoints.Count > 0 ? arc.TrejectoryPoints[^1] : Vector3.Zero;
+        var landing = Vector3.Zero;
+        if (arc.TrejectoryPoints.Count > 0)
+            landing = arc.TrejectoryPoints[^1];
+        else
+            Log.Info("The predicted arc has no point, so the power-ups go beyond the crease instead.");
         for (var i = 0; i < PowerupsDensity; i++)
         {
             var powerup = NewPowerup();

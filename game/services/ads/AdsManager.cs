@@ -80,12 +80,13 @@ public sealed class AdsManager : Singleton<AdsManager>
             PopupName.IAPStore => Popup<PopupIAPShop>().AddReward,
             PopupName.SpinWheel => Popup<PopupSpinWheel>().ReSpinAdCallBack,
             PopupName.MagicBag => Popup<PopupMagicBag>().OnRewardCallBack,
-            PopupName.SpinWheelRewards or PopupName.MagicBagRewards => Popup<PopupPrize>().DoubleRewardsCallBack,
-            PopupName.Info => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.ApplyUpgrade,
+            PopupName.SpinWheelRewards => Popup<PopupSpinwheelRewards>().DoubleRewardsCallBack,
+            PopupName.MagicBagRewards => Popup<PopupMagicBagOpen>().DoubleRewardsCallback,
+            PopupName.Info => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades.ApplyUpgrade,
             _ => null,
         };
 
-        T Popup<T>() where T : class => ViewController.Instance.GetPopup<T>(asker);
+        T Popup<T>() where T : class => ViewController.Instance.GetPopup<T>(asker)!;
     }
 
     private static (string Success, string Failure)? LinesOf(RewardedVideoID video) => video switch

@@ -53,6 +53,7 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
             Log.Error("NULL");
             return;
         }
+        Log.Info(json);
         Log.Info($"Get SpinWheel Data : \n{json}");
         if (QZJsonHelper.Deserialize<SpinWheelDataItem>(json) is { IsSound: true } table)
             spinWheelData._SpinWheelData = table;

@@ -35,8 +35,8 @@ public sealed class ChallenegeItem : Component
             return;
         GameWorldEffects.Instance.ClaimRewardEffect();
         if (isGameOverScreen)
-            ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).PopulateChallenegesList();
+            ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!.PopulateChallenegesList();
         else
-            ViewController.Instance.GetPopup<PopupsChallenges>(PopupName.Challenges).PopulateChallenegesList();
+            ViewController.Instance.GetPopup<PopupsChallenges>(PopupName.Challenges)!.PopulateChallenegesList();
     }
 }

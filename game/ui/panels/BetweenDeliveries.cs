@@ -11,7 +11,7 @@ public static class BetweenDeliveries
     public static bool IsNow => !TutorialsHandler.IsTeaching && IsRoundSettled;
 
     private static bool IsRoundSettled => Data.Session.CurrentState() == GameState.GameOver
-        ? ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).isCollected
+        ? ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!.isCollected
         : !Data.Session.IsDeliveryUnderWay;
 
     public static void ChangeState(GameState state, bool withFade = false) => Run(() => Data.Session.ChangeState(state), withFade);

@@ -27,22 +27,22 @@ public sealed class ViewController : Singleton<ViewController>
     public void ShowPopup(PopupName popupName)
     {
         Log.Info(popupName.ToString());
-        GetPopup<Popup>(popupName).Show();
+        PopupOf(popupName).Show();
     }
 
-    public void HidePopup(PopupName popupName) => GetPopup<Popup>(popupName).Hide();
+    public void HidePopup(PopupName popupName) => PopupOf(popupName).Hide();
 
-    public T GetPopup<T>(PopupName sName) where T : class =>
-        GetPopupIndex(sName) is >= 0 and var index ? popups[index].popup.Object.Get<T>() : throw Unregistered(sName);
+    /// <summary>The popup of that name as a T, or nothing when it is not one.</summary>
+    public T? GetPopup<T>(PopupName sName) where T : class => PopupOf(sName).Object.Find<T>();
 
-    public T GetScreen<T>(ScreenName sName) where T : class =>
-        GetScreenIndex(sName) is >= 0 and var index ? screens[index].screen.Object.Get<T>() : throw Unregistered(sName);
+    /// <summary>The screen of that name as a T, or nothing when it is not one.</summary>
+    public T? GetScreen<T>(ScreenName sName) where T : class => ScreenOf(sName).Object.Find<T>();
 
     public void ChangeScreen(ScreenName screen)
     {
         if (currentView is not null)
             (previousView = currentView).Hide();
-        currentView = GetScreen<Screen>(screen);
+        currentView = ScreenOf(screen);
         currentView.Show();
     }
 
@@ -77,6 +77,12 @@ public sealed class ViewController : Singleton<ViewController>
     }
 
     private static InvalidOperationException Unregistered(Enum name) => new($"This scene has no panel called {name}.");
+
+    private Popup PopupOf(PopupName name) =>
+        GetPopupIndex(name) is >= 0 and var index ? popups[index].popup : throw Unregistered(name);
+
+    private Screen ScreenOf(ScreenName name) =>
+        GetScreenIndex(name) is >= 0 and var index ? screens[index].screen : throw Unregistered(name);
 
     private void GoBack()
     {

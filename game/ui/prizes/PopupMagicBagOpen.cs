@@ -43,7 +43,11 @@ public sealed class PopupMagicBagOpen : PopupPrize
         base.Hide();
     }
 
-    public void GenerateReward() => Announce(Owed = _SpinWheelData.ProbablityBasedRewardPrize());
+    public void DoubleRewardsCallback() => PayOnceMore();
+
+    public void GenerateReward() => Announce(Owed = ProbablityBasedRewardPrize());
+
+    public int ProbablityBasedRewardPrize() => _SpinWheelData.ProbablityBasedRewardPrize(logsEachStep: true);
 
     protected override void OnStart() => PayWhatIsOwed();
 

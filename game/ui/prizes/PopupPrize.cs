@@ -35,8 +35,8 @@ public abstract class PopupPrize : VoicedPopup
             PrizeVideo.Ask(Doubling.Video, Doubling.Asker, clicksOffline: true);
     }
 
-    /// <summary>The reward of the video.</summary>
-    public void DoubleRewardsCallBack()
+    /// <summary>The reward of the video, which each popup answers under its own name.</summary>
+    protected void PayOnceMore()
     {
         if (!mayDouble)
             return;

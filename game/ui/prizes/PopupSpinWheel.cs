@@ -61,8 +61,10 @@ public sealed class PopupSpinWheel : DiamondPopup
     {
         if (!isActive || !TimeManager.Instance.areValuesSet)
             return;
-        var isFree = Data.Session.isSpinAvailable;
-        (btnSpin.Object.Get<Image>().Picture, btnSpin.Interactable) = (isFree ? _Spin : _Respin, !_SpinWheel.spinning);
+        var (isFree, face) = (Data.Session.isSpinAvailable, btnSpin.Object.Get<Image>());
+        if (!isFree && face.Picture != _Respin)
+            Log.Info("Respin true");
+        (face.Picture, btnSpin.Interactable) = (isFree ? _Spin : _Respin, !_SpinWheel.spinning);
         TimerBox.Active = !isFree;
         Countdown.Show(isFree ? Free : Math.Max(0, TimeManager.Instance.spinSecondCounter));
     }

@@ -8,4 +8,6 @@ public sealed class PopupSpinwheelRewards : PopupPrize
     protected override ClipType OpeningClip => ClipType.LevelUp;
 
     protected override (RewardedVideoID, PopupName) Doubling => (RewardedVideoID.Free_Spin_Reward_Double, PopupName.SpinWheelRewards);
+
+    public void DoubleRewardsCallBack() => PayOnceMore();
 }

@@ -30,6 +30,7 @@ public sealed class SpinWheel : Wheel
         AudioManager.Instance.PlayClip(ClipType.TabClick);
         var seconds = Dice.Between(FewestSeconds, MostSeconds + 1);
         var segment = _SpinWheelData.ProbablityBasedRewardPrize();
+        Log.Info($"{segment}");
         var curve = Dice.Between(0, animationCurves.Count);
         Log.Info($"Animation Curve No. : {curve}");
         StartRoutine(SpinTheWheel(seconds, segment, animationCurves[curve], () => GiveReward(prize[segment] - 1)));
@@ -41,7 +42,7 @@ public sealed class SpinWheel : Wheel
         EncryptedPrefs.SetInt(SaveKeys.IsSpinAvailable, 0);
         Data.Session.isSpinAvailable = false;
         TimeManager.Instance.ResetSpinTimer();
-        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards).GiveReward(PrizeNumber);
+        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards)!.GiveReward(PrizeNumber);
         Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.SpinWheelRewards), SecondsBeforeTheAnnouncement);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PopupGameOver : PopupEarnings
     {
         if (isActive)
             return;
-        ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.CurrentRunCount++;
+        ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades.CurrentRunCount++;
         Batsman.Instance.currentShotSaver = Shot.idle;
         AdsManager.Instance.ShowBannerAd(BannerID.Result_Screen);
         base.Show();

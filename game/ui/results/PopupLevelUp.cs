@@ -42,7 +42,7 @@ public sealed class PopupLevelUp : Popup
 
     private void FollowUp()
     {
-        if (Data.Session.GetPlayerLevel() <= ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop).batSelection.bats.Length)
+        if (Data.Session.GetPlayerLevel() <= ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop)!.batSelection.bats.Length)
             BetweenDeliveries.ShowPopup(PopupName.Shop);
         else if (WordCollectionManager.Instance.IsRewardWaiting)
             PopupDailyChallenge.OpenShortly(this);

@@ -21,8 +21,12 @@ public sealed class ModuleBatSelection : ModuleGearSelection
 
     public void ToggleBats() => Mark(bats, Limit, Data.Session.GetSelectedBat());
 
-    public void SetUnlockCount() => WriteProgress(
-        Limit, bats.Length, Limit < bats.Length ? $"Reach level {Limit + 1} to unlock next bat" : "Bravo! All the bats are Unlocked");
+    public void SetUnlockCount()
+    {
+        Log.Info($"{bats.Length}");
+        var next = Limit < bats.Length ? $"Reach level {Limit + 1} to unlock next bat" : "Bravo! All the bats are Unlocked";
+        WriteProgress(Limit, bats.Length, next);
+    }
 
     public void OnSelectBat(int index)
     {

@@ -5,7 +5,7 @@ namespace Hollowtide;
 /// <summary>Shows how to steer, once, to a player who has reached the level for it.</summary>
 public sealed class PopupSwipeControl : VoicedPopup
 {
-    public static PopupSwipeControl Instance => ViewController.Instance.GetPopup<PopupSwipeControl>(PopupName.SwipeControl);
+    public static PopupSwipeControl Instance => ViewController.Instance.GetPopup<PopupSwipeControl>(PopupName.SwipeControl)!;
 
     public static bool IsDue => Data.Session.GetPlayerLevel() >= Batsman.LevelThatSteers && EncryptedPrefs.GetInt(SaveKeys.SwipeTuts) == 0;
 

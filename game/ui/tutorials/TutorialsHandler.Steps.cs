@@ -23,7 +23,7 @@ public sealed partial class TutorialsHandler
     /// <summary>The flight stands still until the player swipes.</summary>
     public bool checkForSwipe { get; private set; }
 
-    private static PopupShop Shop => ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop);
+    private static PopupShop Shop => ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop)!;
 
     private bool IsSwingUnderWay =>
         isTutorialActive && !checkForSwipe && (Lesson)CurrentActiveIndex is Lesson.BatSwing or Lesson.PerfectHit;

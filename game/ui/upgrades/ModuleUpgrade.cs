@@ -69,7 +69,7 @@ public sealed class ModuleUpgrade : Module
         }
         closeTimer = SecondsACardStaysOpen;
         if (card.isRewardUpgrade)
-            AskForVideo(card.upgrade);
+            AskForVideo(upgrade);
         else if (Data.Session.CanUpgrade(card.upgrade))
             Grant(card.upgrade, isFree: false);
         RefreshCards();
@@ -144,12 +144,26 @@ public sealed class ModuleUpgrade : Module
         base.Show();
     }
 
-    private void AskForVideo(Upgrade upgrade)
+    private void AskForVideo(string upgrade)
     {
-        if (Network.IsReachable)
-            currentUpgrade = upgrade;
-        VideoOffer.Ask(Helper.ToEnum<RewardedVideoID>($"Free_Upgrade_{upgrade}"), PopupName.Info);
+        if (!Network.IsReachable)
+            Toast.Show(Toast.NoNetwork);
+        else if (FreeUpgradeVideo(upgrade) is { } video)
+        {
+            currentUpgrade = Helper.ToEnum<Upgrade>(upgrade);
+            VideoOffer.Ask(video, PopupName.Info);
+        }
     }
+
+    // Only the names that the tiles carry, in these very letters, ask for a video.
+    private static RewardedVideoID? FreeUpgradeVideo(string upgrade) => upgrade switch
+    {
+        "power" => RewardedVideoID.Free_Upgrade_Power,
+        "speed" => RewardedVideoID.Free_Upgrade_Speed,
+        "bounce" => RewardedVideoID.Free_Upgrade_Bounce,
+        "offline" => RewardedVideoID.Free_Upgrade_Offline,
+        _ => null,
+    };
 
     private void Grant(Upgrade upgrade, bool isFree)
     {

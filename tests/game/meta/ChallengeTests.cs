@@ -28,7 +28,7 @@ public sealed class ChallengeTests : IDisposable
             run.WaitFor(PopupName.GameOver);
 
             var diamonds = Data.Session.GetCoinCount();
-            var row = ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver).Rows.Items[0];
+            var row = ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!.Rows.Items[0];
             run.Tap("Claim");
             row.ClaimReward();
             run.Wait(2);

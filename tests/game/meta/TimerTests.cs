@@ -153,7 +153,7 @@ public class TimerTests
         run.LeaveFor(TimeSpan.FromHours(1));
         run.Tap($"Collect ₹{2 * CashForAnHour}");
 
-        var popup = ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning);
+        var popup = ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning)!;
         popup.DoubleReward();
         popup.DoubleReward();
         run.CollectResult();

@@ -76,7 +76,7 @@ public sealed class WordOfTheDayTests : IDisposable
             ReachLevelFour(run);
             run.CatchEveryLetter();
             run.Tap("Daily");
-            var calendar = ViewController.Instance.GetPopup<PopupDailyChallenge>(PopupName.DailyChallenge);
+            var calendar = ViewController.Instance.GetPopup<PopupDailyChallenge>(PopupName.DailyChallenge)!;
             (string Time, string Shown)[] times =
                 [("09:59:59.5", "13:59:59"), ("23:59:58.5", "00:00:00"), ("23:59:59.5", "00:00:00")];
             foreach (var (time, shown) in times)

@@ -22,7 +22,7 @@ public sealed class AdvertTests
 
         // One network fetches only once it has been asked.
         Array.ForEach(Enum.GetValues<RewardedVideoID>(), video => AdsManager.Instance.VideoAdAvailablity(video));
-        var upgrades = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades;
+        var upgrades = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades;
         (Action Offer, Action Ask, Func<int> Count, int Gain)[] rewards =
         [
             (() => run.EndDeliveryAt(200), () => run.Tap("Double"), () => Session.totalCash, 360),
@@ -53,7 +53,7 @@ public sealed class AdvertTests
 
         void OpenABagOfTenDiamonds()
         {
-            var prizes = ViewController.Instance.GetPopup<PopupPrize>(PopupName.MagicBagRewards)._SpinWheelData;
+            var prizes = ViewController.Instance.GetPopup<PopupPrize>(PopupName.MagicBagRewards)!._SpinWheelData;
             var rigged = prizes._SpinWheelData.Data.Select((prize, i) => prize with { Probablity = i == 2 ? 1_000_000 : 0 });
             prizes._SpinWheelData = new([.. rigged]);
             run.Tap("Bag");
@@ -63,12 +63,12 @@ public sealed class AdvertTests
         // The countdown runs on while the card is up, but by seconds, not by half hours.
         static int HalfHoursToTheNextBag() => (int)Math.Round(TimeManager.Instance.bagSecondCounter / 1800.0);
 
-        void WinTenDiamonds() => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel)._SpinWheel.GiveReward(2);
+        void WinTenDiamonds() => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel)!._SpinWheel.GiveReward(2);
 
         void OfferOfflineMoney()
         {
             Session.SetOfflineMoney(secondsPassed: 3600);
-            ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning).Offer();
+            ViewController.Instance.GetPopup<PopupOfflineEarning>(PopupName.OfflineEarning)!.Offer();
         }
 
         void OfferBalls(PopupName popup)

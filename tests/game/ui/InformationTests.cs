@@ -116,7 +116,7 @@ public sealed class InformationTests
         });
         installation.Launch(run =>
         {
-            var settings = ViewController.Instance.GetPopup<PopupSettings>(PopupName.Settings);
+            var settings = ViewController.Instance.GetPopup<PopupSettings>(PopupName.Settings)!;
             Assert.Equal((1, 0), (Data.Session.GetSound(), Data.Session.GetMusic()));
             Assert.Equal([settings.on, settings.off], new[] { settings.soundButton, settings.musicButton }.Select(Face));
 

@@ -33,6 +33,20 @@ public class PanelTests
     });
 
     [Fact]
+    public void A_panel_is_found_as_what_it_is_and_as_nothing_else() => Installation.SwitchOnOnce(run =>
+    {
+        var (main, message) = (Ui.Module(new Screen()), Ui.Popup(new Popup(), "Message"));
+        Scenes.Root.AddChild(Ui.Stage(main, new PopupView(PopupName.Message, message)));
+        run.Frame();
+        var stage = ViewController.Instance;
+        Assert.Same(message, stage.GetPopup<Popup>(PopupName.Message));
+        Assert.Same(main, stage.GetScreen<BaseUI>(ScreenName.Main));
+        Assert.Null(stage.GetPopup<PopupShop>(PopupName.Message));
+        Assert.Null(stage.GetScreen<ScreenMainMenu>(ScreenName.Main));
+        Assert.Throws<InvalidOperationException>(() => stage.GetPopup<Popup>(PopupName.Shop));
+    });
+
+    [Fact]
     public void Toasts_let_taps_through_do_not_repeat_and_go_by_themselves() => Installation.SwitchOnOnce(run =>
     {
         GameTime.Scale = 0;

@@ -11,11 +11,12 @@ public class PrizeTests
 
     private static SessionData Session => Data.Session;
 
-    private static PopupSpinWheel Wheel => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel);
+    private static PopupSpinWheel Wheel => ViewController.Instance.GetPopup<PopupSpinWheel>(PopupName.SpinWheel)!;
 
-    private static PopupPrize WheelPrize => ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards);
+    private static PopupSpinwheelRewards WheelPrize =>
+        ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards)!;
 
-    private static PopupPrize BagPrize => ViewController.Instance.GetPopup<PopupPrize>(PopupName.MagicBagRewards);
+    private static PopupMagicBagOpen BagPrize => ViewController.Instance.GetPopup<PopupMagicBagOpen>(PopupName.MagicBagRewards)!;
 
     [Fact]
     public void Each_prize_stops_under_the_flapper_and_pays_what_it_says_once_more_for_a_video() => Installation.LaunchOnce(run =>
@@ -88,7 +89,7 @@ public class PrizeTests
         TapTheBag(run);
         BagHandler.Instance.OnBagClickedButton();
         run.Press(Key.Back);
-        BagPrize.DoubleRewardsCallBack();
+        BagPrize.DoubleRewardsCallback();
         Assert.Equal([PopupName.MagicBagRewards], run.OpenPopups());
         Assert.Equal(before, Holdings());
         run.Wait(3.2f);
@@ -120,11 +121,12 @@ public class PrizeTests
     {
         run.WaitFor(GameState.Ready);
         var (cash, diamonds) = (Session.totalCash, Session.coinCount);
-        BagPrize.DoubleRewardsCallBack();
+        BagPrize.DoubleRewardsCallback();
         WheelPrize.GiveReward(2);
         BagPrize.GiveReward(1);
-        foreach (var popup in (PopupPrize[])[WheelPrize, BagPrize, WheelPrize, BagPrize])
-            popup.DoubleRewardsCallBack();
+        Action[] doublings = [WheelPrize.DoubleRewardsCallBack, BagPrize.DoubleRewardsCallback];
+        foreach (var doubling in (Action[])[.. doublings, .. doublings])
+            doubling();
         var (paidInCash, paidInDiamonds) = (2 * Records.Prizes[1].Quantity, 2 * Records.Prizes[2].Quantity);
         Assert.Equal((cash + paidInCash, diamonds + paidInDiamonds), (Session.totalCash, Session.coinCount));
     });

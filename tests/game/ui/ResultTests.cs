@@ -9,7 +9,7 @@ public class ResultTests
 
     private static SessionData Session => Data.Session;
 
-    private static PopupGameOver Result => ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver);
+    private static PopupGameOver Result => ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!;
 
     [Fact]
     public void A_result_is_paid_once_and_doubled_at_most_once_in_any_order() => Installation.LaunchOnce(run =>
@@ -81,6 +81,7 @@ public class ResultTests
         Assert.True(run.Sees("+ 10 strength"));
         run.CollectResult();
         Assert.True(run.Sees("Reach 1000 meters to level up"));
+        Assert.Contains("1000", run.Texts());
 
         EncryptedPrefs.SetInt(SaveKeys.IsBatShopShown, 1);
         run.EndDeliveryAt(1500);
@@ -112,7 +113,7 @@ public class ResultTests
         run.CollectResult();
 
         run.Tap("Ball bar");
-        var (refill, videos) = (ViewController.Instance.GetPopup<PopupBallRefill>(PopupName.WatchWicketAd), Session.Over_Ad_Cap_value);
+        var (refill, videos) = (ViewController.Instance.GetPopup<PopupBallRefill>(PopupName.WatchWicketAd)!, Session.Over_Ad_Cap_value);
         refill.FillWicketBar();
         refill.FillWicketBar();
         Assert.Equal((24, videos + 1), (Session.BallCount, Session.Over_Ad_Cap_value));

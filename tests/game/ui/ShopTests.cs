@@ -6,7 +6,7 @@ public class ShopTests
 {
     private static SessionData Session => Data.Session;
 
-    private static PopupCharacters Characters => ViewController.Instance.GetPopup<PopupCharacters>(PopupName.Characters);
+    private static PopupCharacters Characters => ViewController.Instance.GetPopup<PopupCharacters>(PopupName.Characters)!;
 
     [Fact]
     public void A_level_opens_the_shop_on_its_new_bat_until_there_are_no_more() => Installation.LaunchOnce(run =>

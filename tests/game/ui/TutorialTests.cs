@@ -98,7 +98,7 @@ public sealed class TutorialTests
         ChallengesHandler.Instance.OnMainChallenegeComplete();
         Session.ChangeState(GameState.None);
         Session.ChangeState(GameState.Ready);
-        var shop = ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop);
+        var shop = ViewController.Instance.GetPopup<PopupShop>(PopupName.Shop)!;
         shop.OnHome();
         foreach (var aspect in (float[])[View.NarrowestAspect, View.WidestAspect])
         {

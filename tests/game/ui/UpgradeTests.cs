@@ -6,7 +6,7 @@ public class UpgradeTests
 {
     private static SessionData Session => Data.Session;
 
-    private static ModuleUpgrade Upgrades => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades;
+    private static ModuleUpgrade Upgrades => ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades;
 
     [Fact]
     public void A_card_sells_only_what_the_cash_covers_and_the_tap_that_closes_it_bowls_nothing() => Installation.LaunchOnce(run =>
@@ -39,12 +39,20 @@ public class UpgradeTests
         Upgrades.OnApplyUpgrade("power");
         Assert.Equal(75, Session.GetUpgradeLevel(Upgrade.Power));
 
+        // The tiles' names are lower case, and one in other letters asks for no video.
+        var offered = MakeTheFreeOffer();
+        Upgrades.OnApplyUpgrade($"{offered}");
+        run.Wait(1);
+        Assert.False(run.IsCardShowing);
+        Upgrades.ApplyUpgrade();
+        Assert.Equal(1, Session.GetUpgradeLevel(offered));
+
         for (var offer = 0; offer < 12; offer++)
         {
             var free = MakeTheFreeOffer();
             var level = Session.GetUpgradeLevel(free);
             Assert.NotEqual(Upgrade.Power, free);
-            Upgrades.OnApplyUpgrade($"{free}");
+            Upgrades.OnApplyUpgrade($"{free}".ToLowerInvariant());
             Upgrades.OnApplyUpgrade(free == Upgrade.Speed ? "bounce" : "speed");
             var cash = Session.totalCash;
             Upgrades.ApplyUpgrade();

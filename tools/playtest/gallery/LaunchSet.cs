@@ -23,7 +23,7 @@ internal sealed class LaunchSet : GallerySet
         run.WaitUntil(() => run.Sees("Loading"));
 
         // The terms are still sliding away, in front of the bar, which is seen alone at every later launch.
-        ViewController.Instance.GetPopup<PopupInfo>(PopupName.Info).Object.Active = false;
+        ViewController.Instance.GetPopup<PopupInfo>(PopupName.Info)!.Object.Active = false;
         SplashScreenLoader.Instance.progressBar.Value = 0.6f;
         studio.Sheet("gate", [gate, chosen, studio.Snap("loading")]);
 

@@ -64,7 +64,7 @@ internal sealed class MenuSet : GallerySet
         foreach (var power in (SpecialPowerType[])[SpecialPowerType.ZoneSlow, SpecialPowerType.CrazyBall, SpecialPowerType.MagicalBat])
             session.SetSpecialPower(power, 12);
         GameEvents.IAPPurchased();
-        ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).upgrades.CurrentRunCount = 100;
+        ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.upgrades.CurrentRunCount = 100;
         run.Tap("Power");
         run.Wait(1);
         var (tall, wide) = (studio.Snap("9:20", 432, 960), studio.Snap("3:4", 720, 960));

@@ -26,7 +26,7 @@ internal sealed class PrizesSet : GallerySet
 
     private static Snapshot Won(Studio studio, int slot)
     {
-        var popup = ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards);
+        var popup = ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards)!;
         popup.GiveReward(slot);
         popup.Show();
         studio.Run.Wait(0.5f);

@@ -70,7 +70,7 @@ internal sealed class ShopsSet : GallerySet
         Data.Session.SetSelectedBat(chosen);
         Data.Session.SetSelectedBall(chosen);
         Data.Session.SetSelectedVillain(chosen);
-        ViewController.Instance.GetPopup<PopupCharacters>(PopupName.Characters).friendSelection.OnSelectCharacter(chosen);
+        ViewController.Instance.GetPopup<PopupCharacters>(PopupName.Characters)!.friendSelection.OnSelectCharacter(chosen);
     }
 
     private static void ShootThePages(Studio studio, string name)

@@ -64,7 +64,7 @@ internal sealed class Auditor
 
     private static (string, int)[] Prizes() =>
     [
-        .. from slot in ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards)._SpinWheelData._SpinWheelData.Data
+        .. from slot in ViewController.Instance.GetPopup<PopupPrize>(PopupName.SpinWheelRewards)!._SpinWheelData._SpinWheelData.Data
            from currency in new[] { Ledger.Cash, Ledger.Diamonds, Ledger.Shots }
            select (currency, slot.Quantity),
     ];

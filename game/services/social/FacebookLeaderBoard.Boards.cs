@@ -34,7 +34,7 @@ public sealed partial class FacebookLeaderBoard
         var request = new GlobalClass(userID, PackageName);
         request.PrintClass();
         globalLeaderboard.Clear();
-        Post(FacebookAPIType.Global, "getGlobalLeaderboard", request, answer => Processjson(answer, globalLeaderboard, Global));
+        Post(FacebookAPIType.Global, "/qzgamesapi/getGlobalLeaderboard", request, answer => Processjson(answer, globalLeaderboard, Global));
     }
 
     public void FriendScores()
@@ -42,7 +42,7 @@ public sealed partial class FacebookLeaderBoard
         var request = new FriendsClass(userID, PackageName, friendList);
         request.PrintClass();
         friendsLeaderboards.Clear();
-        Post(FacebookAPIType.Friends, "getFriendsLeaderboard", request, answer => Processjson(answer, friendsLeaderboards, Friends),
+        Post(FacebookAPIType.Friends, "/qzgamesapi/getFriendsLeaderboard", request, answer => Processjson(answer, friendsLeaderboards, Friends),
             shown: request.ForTheLog());
     }
 
@@ -51,7 +51,7 @@ public sealed partial class FacebookLeaderBoard
         var request = new SubmitScore(PackageName, Language, playerName, $"{score}", userID);
         request.PrintClass();
         Log.Info(request.name);
-        Post(FacebookAPIType.SubmitScore, "submitScore", request, _ =>
+        Post(FacebookAPIType.SubmitScore, "/qzgamesapi/submitScore", request, _ =>
         {
             // The boards were fetched before this score went in, so they are asked for again when next shown.
             if (score != submittedScore)
@@ -81,7 +81,7 @@ public sealed partial class FacebookLeaderBoard
     }
 
     /// <param name="shown">What the log shows of the request, where that differs.</param>
-    private void Post(FacebookAPIType type, string operation, object request, Action<string?> take, object? shown = null)
+    private void Post(FacebookAPIType type, string path, object request, Action<string?> take, object? shown = null)
     {
         var body = PlainJson.Write(request);
         Log.Info($"data to be sent : {(shown is null ? body : PlainJson.Write(shown))}");
@@ -95,7 +95,7 @@ public sealed partial class FacebookLeaderBoard
             Log.Info($"Form upload complete!{answer.Text}");
             take(answer.Text);
         });
-        var call = new WebCall($"{Server}/qzgamesapi/{operation}") { Method = HttpMethod.Post, Body = body };
+        var call = new WebCall(Server + path) { Method = HttpMethod.Post, Body = body };
         if (Server == "")
             conclude(SocialServices.Installed.Boards.Answer(type, body));
         else

@@ -99,7 +99,8 @@ public sealed class TierWiseAdMonetizationConfig
     {
         var minimums = adType == AdType.AD_INTERSTITIAL ? minUserXPToShowInterstitialAds : minUserXPToShowRewardedAds;
         var minimum = GetValueFromDictByTier(minimums, countryTier, "minUserXPToShowAds");
-        QZPluginsLogs.Log($"minXPForTier:{minimum}, isMinXPExpired:{userXP >= minimum}, AdType:{adType}, userXP:{userXP}, {countryTier}");
+        QZPluginsLogs.Log(string.Format("minXPForTier:{0}, isMinXPExpired:{1}, AdType:{2}, userXP:{3}, {4}", minimum, userXP >= minimum,
+            adType, userXP, countryTier));
         return userXP >= minimum;
     }
 

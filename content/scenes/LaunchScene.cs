@@ -18,6 +18,9 @@ public static class LaunchScene
             spinWheelData = Records.Prizes,
             characterArray = [.. Enum.GetValues<Character>().Select(who => new CharacterLabelDetail(who, $"Price_{who}"))],
             villianArray = [.. Enum.GetValues<Villain>().Select(who => new VillianLabelDetail(who, $"Price_{who}"))],
+            intertestialAfterShot = "Interstitial_After_Shot",
+            defaultCoins = "Default_Coins",
+            DefaultGameOvers = "Default_Game_Overs",
         });
     }
 

@@ -15,7 +15,7 @@ internal sealed class ScreenNetwork(HousePlayer player) : IScreenNetwork
 
     public event Action<string, double>? Rewarded;
 
-    public void Start(string appId, string securityKey, string userAge, bool isDebugging) { }
+    public void Start(string appId, string securityKey, UserDetails user, bool isDebugging) { }
 
     public void Cache(string screen) => Runtime.Post(() => Cached?.Invoke(screen, true, HousePlayer.Reward, ""));
 

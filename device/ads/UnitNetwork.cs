@@ -9,6 +9,9 @@ internal sealed class UnitNetwork(HousePlayer player) : IUnitNetwork
 
     public void StartDataService() { }
 
+    // The tip card covers the whole view with its own backdrop.
+    public void SetInterstitialBackground(string colour) { }
+
     public void Load(AdType adType, string unitId) => Report(adType, UnitNews.Ready);
 
     public void Show(AdType adType)

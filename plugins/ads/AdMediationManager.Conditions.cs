@@ -5,8 +5,6 @@ namespace QZPlugins.AdMediation;
 // What every request must meet: the rules of the country's tier, the pacing of interstitials, and the daily cap.
 public abstract partial class AdMediationManager
 {
-    private const string Pacing = "AdMediationManager.CheckMonetization()->>";
-
     /// <summary>The country's name for tiers and caps. A remote variable can override it.</summary>
     internal static string? UserCountry =>
         GameBalancingPlugin.GetVariableValue("QZ_AD_COUNTRY_TEMP") is { Length: > 0 } country ? country : QZCountryUtil.GetCountry();
@@ -27,30 +25,34 @@ public abstract partial class AdMediationManager
     /// <summary>Only interstitials are paced.</summary>
     public static bool CheckAdMonetizationConditions(AdType adType)
     {
-        QZPluginsLogs.Log($"{Pacing}AdType: {adType}");
+        QZPluginsLogs.Log($"AdMediationManager.CheckMonetization()->>AdType: {adType}");
         if (adType == AdType.AD_REWARD_VIDEO)
             return true;
         if (adType != AdType.AD_INTERSTITIAL || AdMediationConfig.GetInstance()?.adMonetizationKeys is not { } gaps)
         {
-            QZPluginsLogs.Log(Pacing + "Ad Monetization Keys are null");
+            QZPluginsLogs.Log("AdMediationManager.CheckMonetization()->>Ad Monetization Keys are null");
             return true;
         }
         var sessions = AdMonetizationManager.GetUserSessionCount();
-        QZPluginsLogs.Log($"{Pacing}SessionCountSaved: {sessions}, ConfigValue: {gaps.interstitialDelayOnConsecutiveLaunch}");
+        QZPluginsLogs.Log(
+            $"AdMediationManager.CheckMonetization()->>SessionCountSaved: {sessions}, ConfigValue: {gaps.interstitialDelayOnConsecutiveLaunch}");
         if (sessions <= gaps.interstitialDelayOnConsecutiveLaunch)
-            return Refused(Pacing + "SessionCount are Less");
+            return Refused("AdMediationManager.CheckMonetization()->>SessionCount are Less");
         return HasPassed(gaps.interstitialDelayAfterLaunchInSec, AdMonetizationManager.GetSessionStartTime(),
-                "isLaunchDelayExpired", "Launch Delay")
+                "AdMediationManager.CheckMonetization()->>isLaunchDelayExpired, TimeDiff: ",
+                "AdMediationManager.CheckMonetization()->>Launch Delay Not Expired")
             && HasPassed(gaps.interstitialDelayOnRewardedAdsInSec, AdMonetizationManager.GetLastRewardedAdShownTime(),
-                "isInterstitialDelayAfteRewardAdExpired", "Interstitial Delay After Reward Ad")
+                "AdMediationManager.CheckMonetization()->>isInterstitialDelayAfteRewardAdExpired, TimeDiff: ",
+                "AdMediationManager.CheckMonetization()->>Interstitial Delay After Reward Ad Not Expired")
             && HasPassed(gaps.interstitialDelayInSec, AdMonetizationManager.GetLastInterstitialAdShownTime(),
-                "isInterstitialDelayAfteInterstitialExpired", "Interstitial Delay After Interstitial Ad");
+                "AdMediationManager.CheckMonetization()->>isInterstitialDelayAfteInterstitialExpired, TimeDiff: ",
+                "AdMediationManager.CheckMonetization()->>Interstitial Delay After Interstitial Ad Not Expired");
     }
 
-    private static bool HasPassed(int seconds, DateTime since, string question, string gapName)
+    private static bool HasPassed(int seconds, DateTime since, string measured, string notYet)
     {
         var passed = (WallClock.Now - since).TotalSeconds;
-        QZPluginsLogs.Log($"{Pacing}{question}, TimeDiff: {passed}, ConfigValue: {seconds}");
-        return passed > seconds || Refused($"{Pacing}{gapName} Not Expired");
+        QZPluginsLogs.Log($"{measured}{passed}, ConfigValue: {seconds}");
+        return passed > seconds || Refused(notYet);
     }
 }

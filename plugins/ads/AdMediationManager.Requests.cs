@@ -3,7 +3,6 @@ namespace QZPlugins.AdMediation;
 // Requests. One show runs at a time, and every show request gets exactly one result.
 public abstract partial class AdMediationManager
 {
-    private const string Availability = "QZAdMediationManager.IsAdAvailable()->>";
     private const string Processing = "QZAdMediationManager.ProcessAdrequest()->>";
 
     private static QZAdRequest? currentAdRequest;
@@ -86,7 +85,7 @@ public abstract partial class AdMediationManager
         if (IsInEditor)
             return false;
         if (string.IsNullOrEmpty(placement))
-            return Refused($"{Availability}Ad Not Available, Placement is: {placement ?? "Null"}");
+            return Refused($"QZAdMediationManager.IsAdAvailable()->>Ad Not Available, Placement is: {placement ?? "Null"}");
         if (!IsConfigured(placement))
             return false;
         var request = NewRequest(new(adType, placement, RequestType.AD_PRELOAD), null);
@@ -123,14 +122,15 @@ public abstract partial class AdMediationManager
     }
 
     private static bool IsConfigured(string placement) =>
-        AdMediationConfig.GetInstance() is not null || Refused($"{Availability}Ad Mediation Config Not initialize, Placement: {placement}");
+        AdMediationConfig.GetInstance() is not null
+        || Refused($"QZAdMediationManager.IsAdAvailable()->>Ad Mediation Config Not initialize, Placement: {placement}");
 
     private static QZAdRequest NewRequest(AdRequestInfo record, OnAdRequestResult? callback)
     {
         var placement = AdMediationConfig.GetInstance()?.GetPlacementInfo(record.PlacementKey);
         if (placement is null)
-            QZPluginsLogs.Log(
-                $"{Availability}Placement is not exist in ad mediation config file, Using defualt settings, Placement is: {record.PlacementKey}");
+            QZPluginsLogs.Log("QZAdMediationManager.IsAdAvailable()->>Placement is not exist in ad mediation config file, Using defualt settings, Placement is: "
+                + record.PlacementKey);
         return new(record, placement ?? new(record.PlacementKey, record.AdTypeEnum), callback);
     }
 }

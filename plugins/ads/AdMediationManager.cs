@@ -34,14 +34,15 @@ public abstract partial class AdMediationManager
         if (config.shouldDisableAdSdksForAllCountries)
             return Refused("Returning shouldDisableAdSdksForAllCountries: false");
         var code = QZCountryUtil.GetCountryCode();
-        var (isEnabled, rule) = config switch
+        var (isEnabled, line) = config switch
         {
-            { enabledCountryList.Length: > 0 } when config.Lists(sdkEnum) => (config.enabledCountryList.Contains(code), "EnabledInCountry"),
+            { enabledCountryList.Length: > 0 } when config.Lists(sdkEnum) =>
+                (config.enabledCountryList.Contains(code), "Returning EnabledInCountry: "),
             { disabledCountryList.Length: > 0 } when config.Lists(sdkEnum) =>
-                (!config.disabledCountryList.Contains(code), "DisabledInCountry"),
-            _ => (config.Lists(sdkEnum), $"For SDK: {sdkEnum}, EnabledAdSdkList"),
+                (!config.disabledCountryList.Contains(code), "Returning DisabledInCountry: "),
+            _ => (config.Lists(sdkEnum), $"Returning For SDK: {sdkEnum}, EnabledAdSdkList: "),
         };
-        QZPluginsLogs.Log($"Returning {rule}: {isEnabled}");
+        QZPluginsLogs.Log(line + isEnabled);
         return isEnabled;
     }
 
@@ -77,17 +78,18 @@ public abstract partial class AdMediationManager
             TierWiseAdMonetizationConfig.SetFirstLaunchDate();
             GameBalancingPlugin.OnFileDownloadComplete += OnGameBalancingFileDownloadComplete;
         }
-        QZPlayerPref.SetFloat(AgeKey, currentAge);
+        SaveCurrentAgeIntoPref(currentAge);
         instance = manager;
         InitializeQZAdMediationPlugin();
     }
 
     protected abstract void InitializeAdSdks();
 
+    internal static void SaveCurrentAgeIntoPref(float currentAge) => QZPlayerPref.SetFloat(AgeKey, currentAge);
+
     private static void InitializeQZAdMediationPlugin()
     {
-        const string Here = "QZAdMediationManager.InitializeQZAdMediationPlugin()->> ";
-        QZPluginsLogs.Log(Here + "Start");
+        QZPluginsLogs.Log("QZAdMediationManager.InitializeQZAdMediationPlugin()->> Start");
         if (PluginsManager.GetFileData(AdMediationConfig.FileName) is { Length: > 0 } text)
         {
             AdMediationConfig.Initialize(text);
@@ -100,18 +102,17 @@ public abstract partial class AdMediationManager
         }
         else
         {
-            QZPluginsLogs.Log(Here + "fileData is null or empty");
+            QZPluginsLogs.Log("QZAdMediationManager.InitializeQZAdMediationPlugin()->> fileData is null or empty");
         }
-        QZPluginsLogs.Log(Here + "Finish");
+        QZPluginsLogs.Log("QZAdMediationManager.InitializeQZAdMediationPlugin()->> Finish");
     }
 
     private static void OnGameBalancingFileDownloadComplete(string fileName)
     {
-        const string Here = "QZAdMediationManager.OnGameBalancingFileDownloadComplete()->>";
-        QZPluginsLogs.Log($"{Here}File Name:{fileName}");
+        QZPluginsLogs.Log($"QZAdMediationManager.OnGameBalancingFileDownloadComplete()->>File Name:{fileName}");
         if (fileName != AdMediationConfig.FileName)
             return;
-        QZPluginsLogs.Log(Here + "File Downloaded from server, Now Reinitialize again");
+        QZPluginsLogs.Log("QZAdMediationManager.OnGameBalancingFileDownloadComplete()->>File Downloaded from server, Now Reinitialize again");
         InitializeQZAdMediationPlugin();
     }
 

@@ -5,19 +5,17 @@ namespace QZPlugins.AdMediation;
 /// <summary>What a game calls. A show for which there is no advert is answered with a failure.</summary>
 public static class QZAdSupportManager
 {
-    private const string Prefix = "QZAdSupportManager->";
-
     public static bool IsVideoAvailable(string placement)
     {
         var isAvailable = IsVideoAdAvailable(placement);
-        QZPluginsLogs.Log($"{Prefix}IsVideoAvailable()->>Video for placement: {placement} Availablity:- {isAvailable}");
+        QZPluginsLogs.Log($"QZAdSupportManager->IsVideoAvailable()->>Video for placement: {placement} Availablity:- {isAvailable}");
         return isAvailable;
     }
 
     public static bool IsInterstitialAvailable(string placement)
     {
         var isAvailable = IsInterstitialAdAvailable(placement);
-        QZPluginsLogs.Log($"{Prefix}IsInterstitialAvailable()->>Interstitial for placement: {placement} Availablity :- {isAvailable}");
+        QZPluginsLogs.Log($"QZAdSupportManager->IsInterstitialAvailable()->>Interstitial for placement: {placement} Availablity :- {isAvailable}");
         return isAvailable;
     }
 
@@ -33,7 +31,7 @@ public static class QZAdSupportManager
             Refuse(AdType.AD_REWARD_VIDEO, placement, callback);
             return;
         }
-        QZPluginsLogs.Log($"{Prefix}ShowVideoRewardAd->>placement :-{placement}");
+        QZPluginsLogs.Log($"QZAdSupportManager->ShowVideoRewardAd->>placement :-{placement}");
         ShowVideoAd(placement, callback ?? OnAdResult);
     }
 
@@ -44,7 +42,7 @@ public static class QZAdSupportManager
             Refuse(AdType.AD_INTERSTITIAL, placement, callback);
             return;
         }
-        QZPluginsLogs.Log($"{Prefix}ShowInterstitialAd->>placement :-{placement}");
+        QZPluginsLogs.Log($"QZAdSupportManager->ShowInterstitialAd->>placement :-{placement}");
         AdMediationManager.ShowInterstitialAd(placement, callback ?? OnAdResult);
     }
 
@@ -63,12 +61,12 @@ public static class QZAdSupportManager
     /// <summary>Takes the result for a caller that gave no callback.</summary>
     public static void OnAdResult(AdRequestInfo adReqInfo)
     {
-        QZPluginsLogs.Log($"{Prefix}OnAdResult->>{adReqInfo}");
+        QZPluginsLogs.Log($"QZAdSupportManager->OnAdResult->>{adReqInfo}");
         if (adReqInfo is { IsRequestSuccessfull: true, ShouldReleaseReward: true })
             ReleaseReward(adReqInfo);
     }
 
-    public static void ReleaseReward(AdRequestInfo adReqInfo) => QZPluginsLogs.Log($"{Prefix}ReleaseReward->>{adReqInfo}");
+    public static void ReleaseReward(AdRequestInfo adReqInfo) => QZPluginsLogs.Log($"QZAdSupportManager->ReleaseReward->>{adReqInfo}");
 
     private static void Refuse(AdType adType, string placement, OnAdRequestResult? callback) =>
         (callback ?? OnAdResult)(new(adType, placement, RequestType.AD_SHOW) { IsRequestFailed = true });

@@ -97,6 +97,27 @@ public sealed class AdMediationTests
     });
 
     [Fact]
+    public void A_unit_that_is_not_ready_hands_a_video_on_before_it_loads_again_and_an_interstitial_after() =>
+        Installation.SwitchOnOnce(run =>
+        {
+            var network = new ScriptedNetwork { AnswersLoads = false };
+            AdNetworks.ByUnit = network;
+            Start(run, """
+                "enabledAdSdk": ["zapr"], "defaultSdkOrderForVideoRewardAds": ["zapr"], "defaultSdkOrderForInterstitialAds": ["zapr"],
+                "sdkKeys": { "ZaprRVideoAndroidKey": "video unit", "ZaprInterstitialAndroidKey": "interstitial unit" }
+                """);
+            Assert.Equal(["background #AAFFFFFF", "load interstitial unit", "load video unit"], network.Calls);
+
+            network.Calls.Clear();
+            ShowVideoAd("Any", result => network.Calls.Add($"failed {result.IsRequestFailed}"));
+            Assert.Equal(["failed True", "load video unit"], network.Calls);
+
+            network.Calls.Clear();
+            ShowInterstitialAd("Any", result => network.Calls.Add($"failed {result.IsRequestFailed}"));
+            Assert.Equal(["background #AAFFFFFF", "load interstitial unit", "failed True"], network.Calls);
+        });
+
+    [Fact]
     public void Interstitials_keep_their_distances_and_a_cap_lasts_for_the_day()
     {
         const string Rules = Networks + """
@@ -174,9 +195,20 @@ public sealed class AdMediationTests
 
         public bool CollectsData { get; private set; }
 
+        public bool AnswersLoads { get; init; } = true;
+
+        public List<string> Calls { get; } = [];
+
         public void StartDataService() => CollectsData = true;
 
-        public void Load(AdType adType, string unitId) => Reported?.Invoke(adType, UnitNews.Ready, "");
+        public void SetInterstitialBackground(string colour) => Calls.Add($"background {colour}");
+
+        public void Load(AdType adType, string unitId)
+        {
+            Calls.Add($"load {unitId}");
+            if (AnswersLoads)
+                Reported?.Invoke(adType, UnitNews.Ready, "");
+        }
 
         public void Show(AdType adType) { }
 

@@ -25,7 +25,7 @@ public static class AgeGateScreen
             disabledButton = greyed.Object,
             tapSfx = tap,
             webSync = true,
-            OnMinorAgeSelection = SplashScreenLoader.GoOnToTheTerms,
+            OnMinorAgeSelection = new(SplashScreenLoader.GoOnToTheTerms),
         });
         var wheel = Ui.Icon(Surfaces.Well).Sized(0, 5 * RowHeight + 8)
             .Holding(Ui.Icon(Surfaces.GoldPlate).Sized(-24, 68).At(Anchor.Centre, 0, 2)).Holding(gate.cellTexts);
@@ -44,5 +44,5 @@ public static class AgeGateScreen
 
     private static Button Arrow(AgeScroller gate, string name, int way) =>
         Ui.IconButton(name, Pen.Icon(pen => pen.Put(Icons.Left, 32, 32, 64, 90 * way)), Tone.Blue, size: 84)
-            .With(new HoldableButton { OnButtonHold = () => gate.ButtonDown(way), OnButtonReleased = gate.ButtonReleased });
+            .With(new HoldableButton { OnButtonHold = new(() => gate.ButtonDown(way)), OnButtonReleased = new(gate.ButtonReleased) });
 }

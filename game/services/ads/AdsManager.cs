@@ -91,13 +91,17 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     private static (string Success, string Failure)? LinesOf(RewardedVideoID video) => video switch
     {
-        RewardedVideoID.None => null,
+        RewardedVideoID.Reward_Double => ("Success Reward Double Earning", "Failed Reward Double Earning"),
+        RewardedVideoID.Free_Upgrade_Power => ("Success Free Upgrade Power Earning", "Failed Free Upgrade Power Earning"),
+        RewardedVideoID.Free_Upgrade_Speed => ("Success Free Upgrade Speed Earning", "Failed Free Upgrade Speed Earning"),
+        RewardedVideoID.Free_Upgrade_Bounce => ("Success Free Upgrade Bounce Earning", "Failed Free Upgrade Bounce Earning"),
+        RewardedVideoID.Free_Upgrade_Offline => ("Success Free Upgrade Offline Earning", "Failed Free Upgrade Offline Earning"),
         RewardedVideoID.Free_Gems_Store => ("Success Free gems Earning", "Failed Gems Earning"),
         RewardedVideoID.Add_Overs => ("Successfully Added Over", "Failed Add Over"),
         RewardedVideoID.Free_Spin => ("Successfully Free Spinwheel Spin", "Failed Free Spinwheel Spin"),
         RewardedVideoID.Free_Spin_Reward_Double => ("Successfully Spinwheel Double", "Failed Spinwheel Double"),
         RewardedVideoID.Free_Gift => ("Successfully Free Gift", "Failed Free Gift"),
         RewardedVideoID.Free_Gift_Reward_Double => ("Successfully Free Bag Rewarded Double", "Failed Free Bag Rewarded Double"),
-        _ => ($"Success {video} Earning".Replace('_', ' '), $"Failed {video} Earning".Replace('_', ' ')),
+        _ => null, // None, which has no lines
     };
 }

@@ -9,6 +9,9 @@ namespace AgeGate;
 /// </summary>
 public sealed class AgeScroller : Component
 {
+    /// <summary>The remote whole number that could give the legal age; the gate takes the usual one without asking.</summary>
+    public const string LEGAL_AGE_KEY = "Legal_Age";
+
     private const string DASH_STRING = "----";
     private const int Centre = 2;
     private const float scrollSpeed = 10, SecondsBetweenRepeats = 0.2f;
@@ -16,6 +19,7 @@ public sealed class AgeScroller : Component
     private AgeCell[] cells = [];
     private int maxYear, dashValue, buttonDown;
     private float buttonTimer;
+    private int centerCellIndex = Centre;
 
     public int minYear { get; init; } = 1900;
 
@@ -36,15 +40,21 @@ public sealed class AgeScroller : Component
 
     public required Vector2[] wayPoints { get; init; }
 
+    /// <summary>The way-point of each cell when the wheel opens.</summary>
+    public int[] targets { get; init; } = [0, 1, 2, 3, 4];
+
     public required SceneObject activeButton { get; init; }
 
     public required SceneObject disabledButton { get; init; }
 
     public required SoundSource tapSfx { get; init; }
 
-    public required Action OnMinorAgeSelection { get; init; }
+    public required SerializableEvent OnMinorAgeSelection { get; init; }
 
-    private int CentreValue => cells.First(cell => cell.TargetIndex == Centre).YearValue;
+    private int CentreValue => cells[centerCellIndex].YearValue;
+
+    // The value at the top of the opening wheel, two above the dashes.
+    private int startIndex => dashValue + Centre;
 
     /// <param name="down">1 brings in later years, and -1 earlier ones.</param>
     public void ButtonDown(int down)
@@ -77,8 +87,8 @@ public sealed class AgeScroller : Component
         cells = [.. cellTexts.Select((label, i) => new AgeCell(label, i))];
         foreach (var cell in cells)
         {
-            SetValue(cell, dashValue + Centre - cell.TargetIndex);
-            Glide(cell, share: 1);
+            SetValue(cell, startIndex - cell.TargetIndex);
+            Glide(cell, targets[cell.TargetIndex], share: 1);
         }
         ShowSelectButton();
     }
@@ -95,36 +105,45 @@ public sealed class AgeScroller : Component
         foreach (var cell in cells)
         {
             var hasWrapped = Math.Abs(cell.TargetIndex - cell.CurrentIndex) == cells.Length - 1;
-            Glide(cell, hasWrapped ? 1 : Math.Min(1, scrollSpeed * GameTime.Delta));
+            Glide(cell, cell.TargetIndex, hasWrapped ? 1 : Math.Min(1, scrollSpeed * GameTime.Delta));
         }
     }
 
     private void Scroll(int dir)
     {
         PlayTap();
-        var values = maxYear - minYear + 2;
-        foreach (var cell in cells)
+        for (var index = 0; index < cells.Length; index++)
         {
-            var next = cell.TargetIndex + dir;
+            var (cell, next) = (cells[index], cells[index].TargetIndex + dir);
             cell.TargetIndex = (next + cells.Length) % cells.Length;
             if (cell.TargetIndex != next)
-                SetValue(cell, minYear + (cell.YearValue + dir * cells.Length - minYear + values) % values);
+                SetValue(cell, GetNextYearValue(dir * cells.Length, index));
+            else if (next == Centre)
+                centerCellIndex = index;
         }
         ShowSelectButton();
     }
 
-    private void SetValue(AgeCell cell, int value) =>
-        (cell.YearValue, cell.cell.Value) = (value, value == dashValue ? DASH_STRING : $"{YearOf(value)}");
+    /// <summary>The value that many rows on from the cell's, round the ring of years and the dashes.</summary>
+    private int GetNextYearValue(int dir, int index)
+    {
+        var (value, count) = (cells[index].YearValue + dir, maxYear - minYear + 2);
+        return value > maxYear + 1 ? value - count : value < minYear ? value + count : value;
+    }
+
+    private string GetCellCaption(int value) => value == dashValue ? DASH_STRING : $"{YearOf(value)}";
+
+    private void SetValue(AgeCell cell, int value) => (cell.YearValue, cell.cell.Value) = (value, GetCellCaption(value));
 
     private int YearOf(int value) => value < dashValue ? value : value - 1;
 
     private void ShowSelectButton() => (activeButton.Active, disabledButton.Active) = (CentreValue != dashValue, CentreValue == dashValue);
 
-    private void Glide(AgeCell cell, float share)
+    private void Glide(AgeCell cell, int wayPoint, float share)
     {
         var (label, isChosen) = (cell.cell, cell.TargetIndex == Centre);
         var rect = label.Object.Get<ScreenRect>();
-        rect.Position = Vector2.Lerp(rect.Position, wayPoints[cell.TargetIndex], share);
+        rect.Position = Vector2.Lerp(rect.Position, wayPoints[wayPoint], share);
         label.Colour = Colour.Mix(label.Colour, isChosen ? activeColor : inActiveColor, share);
         label.Object.LocalScale = Vector3.Lerp(label.Object.LocalScale, isChosen ? Vector3.One : inActiveScale, share);
     }
@@ -143,7 +162,7 @@ public sealed class AgeScroller : Component
         FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent($"User_Age_{age}");
         if (age < AgeGateManager.LegalAge)
         {
-            OnMinorAgeSelection();
+            OnMinorAgeSelection.Invoke();
             return;
         }
         AndroidPermissionUtil.onAllRequiredPermissionGrantedCallback = _ => Object.Active = false;

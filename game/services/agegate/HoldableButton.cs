@@ -5,9 +5,9 @@ public sealed class HoldableButton : Component
 {
     private bool isHeld;
 
-    public required Action OnButtonHold { get; init; }
+    public required SerializableEvent OnButtonHold { get; init; }
 
-    public required Action OnButtonReleased { get; init; }
+    public required SerializableEvent OnButtonReleased { get; init; }
 
     private Button Button => Object.Get<Button>();
 
@@ -26,13 +26,13 @@ public sealed class HoldableButton : Component
     private void Hold()
     {
         isHeld = true;
-        OnButtonHold();
+        OnButtonHold.Invoke();
     }
 
     private void LetGo()
     {
         if (isHeld)
-            OnButtonReleased();
+            OnButtonReleased.Invoke();
         isHeld = false;
     }
 }

@@ -11,8 +11,12 @@ public sealed record GlobalClass(string apId, string packageName)
 /// <summary>Asks for the board of the player and of the friends whose ids are listed, with commas between.</summary>
 public sealed record FriendsClass(string apId, string packageName, string friendList)
 {
-    /// <summary>Other people's ids stay out of the log.</summary>
-    public void PrintClass() => Log.Info($"app ID : {apId} Package name : {packageName}");
+    /// <summary>Other people's ids stay out of the log, which shows only how many there are.</summary>
+    public FriendsClass ForTheLog() => this with { friendList = IdsCounted(friendList == "" ? 0 : friendList.Split(',').Length) };
+
+    public static string IdsCounted(int count) => $"({count} ids)";
+
+    public void PrintClass() => Log.Info($"app ID : {apId} Package name : {packageName} friendlist {ForTheLog().friendList}");
 }
 
 /// <summary>Submits a score, as decimal text.</summary>

@@ -34,7 +34,7 @@ public sealed partial class FacebookLeaderBoard
         var request = new GlobalClass(userID, PackageName);
         request.PrintClass();
         globalLeaderboard.Clear();
-        Post(FacebookAPIType.Global, "getGlobalLeaderboard", request, answer => Processjson(answer, globalLeaderboard, Global));
+        Post(FacebookAPIType.Global, "/qzgamesapi/getGlobalLeaderboard", request, answer => Processjson(answer, globalLeaderboard, Global));
     }
 
     public void FriendScores()
@@ -42,14 +42,16 @@ public sealed partial class FacebookLeaderBoard
         var request = new FriendsClass(userID, PackageName, friendList);
         request.PrintClass();
         friendsLeaderboards.Clear();
-        Post(FacebookAPIType.Friends, "getFriendsLeaderboard", request, answer => Processjson(answer, friendsLeaderboards, Friends));
+        Post(FacebookAPIType.Friends, "/qzgamesapi/getFriendsLeaderboard", request, answer => Processjson(answer, friendsLeaderboards, Friends),
+            shown: request.ForTheLog());
     }
 
     public void SubmitScore(int score)
     {
         var request = new SubmitScore(PackageName, Language, playerName, $"{score}", userID);
         request.PrintClass();
-        Post(FacebookAPIType.SubmitScore, "submitScore", request, _ =>
+        Log.Info(request.name);
+        Post(FacebookAPIType.SubmitScore, "/qzgamesapi/submitScore", request, _ =>
         {
             // The boards were fetched before this score went in, so they are asked for again when next shown.
             if (score != submittedScore)
@@ -59,6 +61,8 @@ public sealed partial class FacebookLeaderBoard
 
     private static void Processjson(string? answer, List<LeaderboardDataItem> list, BoardModule board)
     {
+        Log.Info(answer ?? "");
+        Log.Info($"{PlainJson.ParseObject(answer)?.Count ?? 0}");
         if (LeaderboardDataItem.RowsOf(answer) is not { } rows)
         {
             Log.Warning("The leaderboard server's answer is not a board.");
@@ -76,9 +80,11 @@ public sealed partial class FacebookLeaderBoard
         (isGlobalLBLoaded, isFriendsLBLoaded) = (false, false);
     }
 
-    private void Post(FacebookAPIType type, string operation, object request, Action<string?> take)
+    /// <param name="shown">What the log shows of the request, where that differs.</param>
+    private void Post(FacebookAPIType type, string path, object request, Action<string?> take, object? shown = null)
     {
         var body = PlainJson.Write(request);
+        Log.Info($"data to be sent : {(shown is null ? body : PlainJson.Write(shown))}");
         var conclude = UnlessStale<WebAnswer>(answer =>
         {
             if (answer.Error is not null)
@@ -86,10 +92,10 @@ public sealed partial class FacebookLeaderBoard
                 Log.Warning($"{answer.Error}\nError Code: {answer.Status}");
                 return;
             }
-            Log.Info("Form upload complete!");
+            Log.Info($"Form upload complete!{answer.Text}");
             take(answer.Text);
         });
-        var call = new WebCall($"{Server}/qzgamesapi/{operation}") { Method = HttpMethod.Post, Body = body };
+        var call = new WebCall(Server + path) { Method = HttpMethod.Post, Body = body };
         if (Server == "")
             conclude(SocialServices.Installed.Boards.Answer(type, body));
         else

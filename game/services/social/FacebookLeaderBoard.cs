@@ -45,6 +45,7 @@ public sealed partial class FacebookLeaderBoard : Singleton<FacebookLeaderBoard>
     {
         friendList = string.Join(',', ids);
         Log.Info($"{new string('-', 90)}{ids.Count}");
+        Log.Info($"friends List : {FriendsClass.IdsCounted(ids.Count)}");
     }));
 
     public void SignOut()
@@ -71,14 +72,16 @@ public sealed partial class FacebookLeaderBoard : Singleton<FacebookLeaderBoard>
     {
         if (IsDestroyed)
             return;
-        Log.Info(IsLogIn() ? "FB is logged in" : "FB is not logged in");
         if (IsLogIn() && EncryptedPrefs.GetInt(SaveKeys.FBLoggedIn) == 1)
         {
             LoadFriendList();
             GameEvents.FacebookLogin();
+            Log.Info("FB is logged in");
         }
         else
         {
+            if (!IsLogIn())
+                Log.Info("FB is not logged in");
             SignOut();
         }
     }

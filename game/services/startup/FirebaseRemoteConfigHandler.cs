@@ -11,9 +11,8 @@ namespace Hollowtide;
 /// Start-up: starts the framework, copies the remote values into the game, and leads the player through the age gate,
 /// the terms and the permissions into the game scene.
 /// </summary>
-public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfigHandler>
+public sealed partial class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfigHandler>
 {
-    private const long SecondsInAnHour = 3600;
     private const float PollSeconds = 0.2f;
     private const string PrizeTablePath = "QuenzilGamesData/game_variable_api_files/cdn_files/SpinWheelDataJSON";
 
@@ -39,7 +38,7 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
         foreach (var (villain, variable) in villianArray)
             if (Price(variable) is { } price)
                 remoteData.SetPrice(villain, price);
-        CopyTunables(remoteData);
+        CopyTunables();
         FetchSpinWheelDataFromJson();
         hasFetched = true;
         Log.Info("Has fetched");
@@ -61,56 +60,15 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
             Log.Warning("The packaged prize table is malformed.");
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        QZPluginsManager.Initialize();
-        GameBalancingPlugin.Initialize(Runtime.Host.SystemLanguage, false, OnVariablesReady, false);
-    }
-
-    protected override void OnDestroyed() => GameBalancingPlugin.OnGameBalancingInitializeComplete -= OnVariablesReady;
-
-    private static void CopyTunables(RemoteData to)
-    {
-        to.intertestialAfterShot = Tunable("Interstitial_After_Shot", "Intertestial After Shot");
-        to.defaultCoins = Tunable("Default_Coins", "Default coins");
-        to.DefaultGameOvers = Tunable("Default_Game_Overs", "Default Gameover");
-        to.Reward_Double_Count_Per_Day = Tunable("Reward_Double_Count_Per_Day", "Rewarded Double Count");
-        to.Add_Over_Per_Day = Tunable("Add_Over_Per_Day", "Add over per day");
-        to.Free_Diamond_Per_Day = Tunable("Free_Diamond_Per_Day", "Free Diamond per day");
-        to.Free_Gems_Store_value = Tunable("Free_Gems_Store_value", "Free Gems Store Value");
-        to.FreeSpinDuration = Tunable("FreeSpinDuration", "FreespinDuration Value");
-        to.PrizeBagDuration = Tunable("PrizeBag_Duration", "Prizebag_Duration Value");
-        to.PrizeBagTimerSpeedUp = Tunable("PrizeBag_TimerSpeedUp_InMinutes", "Prizebag_TimerSpeedUp Value ");
-        to.Offline_Earning_Cap = Tunable("Offline_Earning_Cap_InHours", "Offline_Earning_Cap Value ", times: SecondsInAnHour);
-        to.Powerup_Upgrade_Ads_Range_Min = Tunable("Powerup_Upgrade_Ads_Range_Min", "power upgrade ad range min Value ");
-        to.Powerup_Upgrade_Ads_Range_Max = Tunable("Powerup_Upgrade_Ads_Range_Max", "power upgrade ad range max Value ");
-    }
-
-    // One that is missing or is no whole number counts as 0.
-    private static int Tunable(string variable, string label, long times = 1)
-    {
-        var value = int.CreateSaturating(Number<int>(variable).GetValueOrDefault() * times);
-        Log.Info(label + value);
-        return value;
-    }
-
-    // Null keeps the authored price, so that a slip on the server gives nobody away.
-    private static long? Price(string variable) => Number<long>(variable) is >= 0 and var price ? price : null;
-
-    private static T? Number<T>(string variable) where T : struct, IBinaryInteger<T> =>
-        T.TryParse(PluginsManager.GetVariableValue(variable), NumberStyles.Integer, CultureInfo.InvariantCulture,
-            out var value) ? value : null;
-
-    private static void StartMediation() => QZAdMediationManager.Initialize(AgeGateManager.Age, AgeGateManager.LegalAge);
-
-    private static void StartGame()
+    /// <summary>Starts ad mediation again, and loads the game scene.</summary>
+    public void StartGame()
     {
         StartMediation();
         SplashScreenLoader.Instance.LoadScene();
     }
 
-    private static void ShowPermissionsPopup()
+    /// <summary>Starts ad mediation, and asks the optional permissions first where the network that wants them may run.</summary>
+    public void ShowPermissionsPopup()
     {
         StartMediation();
         var age = AgeGateManager.Age;
@@ -128,13 +86,8 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
         }
     }
 
-    private void OnVariablesReady()
-    {
-        QZPluginsLogs.Log("Game Balancing Plugin Initialized ");
-        FetchValueFromQZServer();
-    }
-
-    private IEnumerator<Wait> StartTask()
+    /// <summary>Waits for the remote values, then goes on to the age gate and the terms, or into the game.</summary>
+    public IEnumerator<Wait> StartTask()
     {
         yield return Wait.NextFrame;
         while (!hasFetched)
@@ -151,5 +104,29 @@ public sealed class FirebaseRemoteConfigHandler : Singleton<FirebaseRemoteConfig
             isGoingIn = true;
             ShowPermissionsPopup();
         }
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        QZPluginsManager.Initialize();
+        GameBalancingPlugin.Initialize(Runtime.Host.SystemLanguage, false, OnVariablesReady, false);
+    }
+
+    protected override void OnDestroyed() => GameBalancingPlugin.OnGameBalancingInitializeComplete -= OnVariablesReady;
+
+    // Null keeps the authored price, so that a slip on the server gives nobody away.
+    private static long? Price(string variable) => Number<long>(variable) is >= 0 and var price ? price : null;
+
+    private static T? Number<T>(string variable) where T : struct, IBinaryInteger<T> =>
+        T.TryParse(PluginsManager.GetVariableValue(variable), NumberStyles.Integer, CultureInfo.InvariantCulture,
+            out var value) ? value : null;
+
+    private static void StartMediation() => QZAdMediationManager.Initialize(AgeGateManager.Age, AgeGateManager.LegalAge);
+
+    private void OnVariablesReady()
+    {
+        QZPluginsLogs.Log("Game Balancing Plugin Initialized ");
+        FetchValueFromQZServer();
     }
 }

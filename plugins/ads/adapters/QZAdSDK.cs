@@ -23,9 +23,6 @@ public abstract class QZAdSDK(AdSdk sdk) : Component
 
     protected override void OnWake() => AdMediationManager.RegisterAdSDK(sdk, this);
 
-    /// <summary>Logs a line under the adapter's name.</summary>
-    protected void Note(string line) => QZPluginsLogs.Log(GetType().Name + line);
-
     protected void ReportSuccess(AdType adType, string currency = "", int quantity = 0) =>
         AdMediationManager.OnAdRequestSuccess(sdk, adType, currency, quantity, isVGP: false);
 

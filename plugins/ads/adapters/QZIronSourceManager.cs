@@ -26,58 +26,64 @@ public sealed class QZIronSourceManager(IPlacementNetwork network) : QZAdSDK(AdS
 
     public static void DestroyBannerAd() => instance?.Network.DestroyBanner();
 
-    public override bool IsInterstitialAvailable(string placement) =>
-        IsAvailable(AD_INTERSTITIAL, placement, "InterstitialAds()->>InterstitialAds");
+    public override bool IsInterstitialAvailable(string placement) => IsAvailable(AD_INTERSTITIAL, placement,
+        "QZIronSourceManager.InterstitialAds()->>InterstitialAds Ad Availablity for placement :- ");
 
-    public override bool IsRewardVideoAvailable(string placement) => IsAvailable(AD_REWARD_VIDEO, placement, "VideoAd()->>Rewarded");
+    public override bool IsRewardVideoAvailable(string placement) =>
+        IsAvailable(AD_REWARD_VIDEO, placement, "QZIronSourceManager.VideoAd()->>Rewarded Ad Availablity for placement :- ");
 
     public override void PreloadInterstitialAds(string placement)
     {
-        var isReady = network.IsReady(AD_INTERSTITIAL);
-        Note($".PreloadInterstitialAds()->>{(isReady ? "Interstitial Ad is Ready" : "No Interstitial Ad Available to Preload")}");
-        if (!isReady)
-            network.LoadInterstitial();
+        if (network.IsReady(AD_INTERSTITIAL))
+        {
+            QZPluginsLogs.Log("QZIronSourceManager.PreloadInterstitialAds()->>Interstitial Ad is Ready");
+            return;
+        }
+        QZPluginsLogs.Log("QZIronSourceManager.PreloadInterstitialAds()->>No Interstitial Ad Available to Preload");
+        network.LoadInterstitial();
     }
 
-    public override void PreloadVideoAd(string placement) =>
-        Note($".PreloadVideoAd()->>{(network.IsReady(AD_REWARD_VIDEO) ? "Rewarded Ad is Ready" : "No Rewarded Ad Available to Preload")}");
+    public override void PreloadVideoAd(string placement) => QZPluginsLogs.Log(network.IsReady(AD_REWARD_VIDEO)
+        ? "QZIronSourceManager.PreloadVideoAd()->>Rewarded Ad is Ready"
+        : "QZIronSourceManager.PreloadVideoAd()->>No Rewarded Ad Available to Preload");
 
     public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo)
     {
-        Note($".ShowInterstitialAds()->>Called, Placement: {placement}");
+        QZPluginsLogs.Log($"QZIronSourceManager.ShowInterstitialAds()->>Called, Placement: {placement}");
         if (IsInterstitialAvailable(placement))
         {
             network.Show(AD_INTERSTITIAL, placement);
             return;
         }
-        Note(".ShowInterstitialAds()->>No Interstitial Ad Available to display");
+        QZPluginsLogs.Log("QZIronSourceManager.ShowInterstitialAds()->>No Interstitial Ad Available to display");
         ReportFailure(AD_INTERSTITIAL);
         PreloadInterstitialAds(placement);
     }
 
     public override void ShowVideoAd(string placement, AdRequestInfo adRequestInfo)
     {
-        Note($".ShowVideoAd()->>Called, Placement: {placement}");
+        QZPluginsLogs.Log($"QZIronSourceManager.ShowVideoAd()->>Called, Placement: {placement}");
         if (IsRewardVideoAvailable(placement))
         {
             network.Show(AD_REWARD_VIDEO, placement);
             return;
         }
-        Note(".ShowVideoAd()->>No Rewarded Ad Available to display");
+        QZPluginsLogs.Log("QZIronSourceManager.ShowVideoAd()->>No Rewarded Ad Available to display");
         ReportFailure(AD_REWARD_VIDEO);
     }
 
     protected override void OnStart()
     {
-        Note(". Ironsource SDK Intitialization Start");
+        var (appKey, userId) = (AdMediationManager.GetSDKKey("ironsourceAndroidKey", ""), network.AdvertiserId);
+        QZPluginsLogs.Log("QZIronSourceManager. Ironsource SDK Intitialization Start");
         var age = (int)AdMediationManager.GetCurrentAgeFromPref();
         var segment = age < AdMediationConfig.GetInstance()?.GetSafeAgeForChild() ? "Age below 13" : "Age above 13";
-        Note($".SetSegments()-> segmentName{segment}");
-        Note($".SetSegments()-> sage{age}");
-        network.Start(AdMediationManager.GetSDKKey("ironsourceAndroidKey", ""), network.AdvertiserId, age, segment,
-            QZPluginsLogs.DebugLogEnabled);
+        QZPluginsLogs.Log($"QZIronSourceManager.SetSegments()-> segmentName{segment}");
+        QZPluginsLogs.Log($"QZIronSourceManager.SetSegments()-> sage{age}");
+        network.Start(appKey, userId, age, segment, QZPluginsLogs.DebugLogEnabled);
+        QZPluginsLogs.Log($"QZIronSourceManager.()->>Ironsource SDK AdvertiserId : {network.AdvertiserId}");
         network.LoadInterstitial();
-        Note(". Ironsource SDK Intitialization End");
+        QZPluginsLogs.Log("QZIronSourceManager. Ironsource SDK Intitialization End");
     }
 
     protected override void OnEnabled()
@@ -108,53 +114,52 @@ public sealed class QZIronSourceManager(IPlacementNetwork network) : QZAdSDK(AdS
 
     private static void OnAvailabilityChanged(bool isAvailable)
     {
-        LogEvent("OnRewardedVideoAvailabilityChangeEvent", always: true, $", Value: {isAvailable}");
+        Log.Info($"QZIronSourceManager.OnRewardedVideoAvailabilityChangeEvent()->>Called, Value: {isAvailable}");
         AdMediationManager.AnnounceAvailability(AD_REWARD_VIDEO, isAvailable);
     }
 
-    private static void LogEvent(string name, bool always, string more)
+    // Some go to the console whatever the switch; the rest only while it is on.
+    private static (string Line, bool IsAlwaysLogged) Describe(PlacementNews news, string detail) => news switch
     {
-        var line = $"{nameof(QZIronSourceManager)}.{name}()->>Called{more}";
-        if (always)
-            Log.Info(line);
-        else
-            QZPluginsLogs.Log(line);
-    }
-
-    private static (string Name, bool IsAlwaysLogged) Describe(PlacementNews news) => news switch
-    {
-        PlacementNews.VideoOpened => ("OnRewardedVideoAdOpenedEvent", false),
-        PlacementNews.VideoStarted => ("OnRewardedVideoStartEvent", true),
-        PlacementNews.VideoEnded => ("OnRewardedVideoEndEvent", true),
-        PlacementNews.VideoClosed => ("OnRewardedVideoAdClosedEvent", true),
-        PlacementNews.VideoFailed => ("OnRewardedVideoShownFailEvent", false),
-        PlacementNews.InterstitialReady => ("OnInterstitalReadyEvent", true),
-        PlacementNews.InterstitialOpened => ("OnInterstitalAdOpenedEvent", false),
-        PlacementNews.InterstitialShown => ("OnInterstitalAdSuccessEvent", true),
-        PlacementNews.InterstitialClosed => ("OnInterstitalAdCloseEvent", true),
-        PlacementNews.InterstitialFailed => ("OnInterstitalShownFailEvent", false),
-        PlacementNews.OfferwallFailed => ("OfferwallShowFailedEvent", false),
-        PlacementNews.OfferwallCreditsFailed => ("GetOfferwallCreditsFailedEvent", false),
-        _ => ($"{news}Event", false),
+        PlacementNews.VideoOpened => ("QZIronSourceManager.OnRewardedVideoAdOpenedEvent()->>Called", false),
+        PlacementNews.VideoStarted => ("QZIronSourceManager.OnRewardedVideoStartEvent()->>Called", true),
+        PlacementNews.VideoEnded => ("QZIronSourceManager.OnRewardedVideoEndEvent()->>Called", true),
+        PlacementNews.VideoClosed => ("QZIronSourceManager.OnRewardedVideoAdClosedEvent()->>Called", true),
+        PlacementNews.VideoFailed => ($"QZIronSourceManager.OnRewardedVideoShownFailEvent()->>Called, Value: {detail}", false),
+        PlacementNews.InterstitialReady => ("QZIronSourceManager.OnInterstitalReadyEvent()->>Called", true),
+        PlacementNews.InterstitialOpened => ("QZIronSourceManager.OnInterstitalAdOpenedEvent()->>Called", false),
+        PlacementNews.InterstitialShown => ("QZIronSourceManager.OnInterstitalAdSuccessEvent()->>Called", true),
+        PlacementNews.InterstitialClosed => ("QZIronSourceManager.OnInterstitalAdCloseEvent()->>Called", true),
+        PlacementNews.InterstitialFailed => ($"QZIronSourceManager.OnInterstitalShownFailEvent()->>Called, Value: {detail}", false),
+        PlacementNews.OfferwallAvailable => ("QZIronSourceManager.OfferwallAvailableEvent()->>Called", false),
+        PlacementNews.OfferwallOpened => ("QZIronSourceManager.OfferwallOpenedEvent()->>Called", false),
+        PlacementNews.OfferwallClosed => ("QZIronSourceManager.OfferwallClosedEvent()->>Called", false),
+        PlacementNews.OfferwallFailed => ("QZIronSourceManager.OfferwallShowFailedEvent()->>Called", false),
+        PlacementNews.OfferwallCreditsFailed => ("QZIronSourceManager.GetOfferwallCreditsFailedEvent()->>Called", false),
+        PlacementNews.SegmentReceived => ($"QZIronSourceManager.SegmentReceivedEvent()->>Called, Value: {detail}", false),
+        _ => throw new ArgumentOutOfRangeException(nameof(news)),
     };
 
-    private bool IsAvailable(AdType adType, string placement, string label)
+    private bool IsAvailable(AdType adType, string placement, string line)
     {
         var (isReady, isCapped) = (network.IsReady(adType), network.IsCapped(adType, placement));
-        Note($".{label} Ad Availablity for placement :- {placement}  :- is +{isReady} and isCapped :- {isCapped}");
+        QZPluginsLogs.Log($"{line}{placement}  :- is +{isReady} and isCapped :- {isCapped}");
         return isReady && !isCapped;
     }
 
     private void OnRewarded(string placement, string currency, int amount)
     {
-        LogEvent("OnRewardedVideoAdRewardedEvent", always: true, $", Placement: {placement}");
+        Log.Info($"QZIronSourceManager.OnRewardedVideoAdRewardedEvent()->>Called, Placement: {placement}");
         ReportSuccess(AD_REWARD_VIDEO, currency, amount);
     }
 
     private void Hear(PlacementNews news, string detail)
     {
-        var (name, isAlwaysLogged) = Describe(news);
-        LogEvent(name, isAlwaysLogged, detail == "" ? "" : $", Value: {detail}");
+        var (line, isAlwaysLogged) = Describe(news, detail);
+        if (isAlwaysLogged)
+            Log.Info(line);
+        else
+            QZPluginsLogs.Log(line);
         switch (news)
         {
             case PlacementNews.VideoFailed: ReportFailure(AD_REWARD_VIDEO); break;

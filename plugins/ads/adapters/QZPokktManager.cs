@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace QZPlugins.AdMediation;
 
@@ -19,21 +18,77 @@ public sealed class QZPokktManager(IScreenNetwork network) : QZAdSDK(AdSdk.POKKT
             instance ??= Install(nameof(QZPokktManager), new QZPokktManager(supplied));
     }
 
-    public override bool IsInterstitialAvailable(string placement) => IsCached(placement);
+    public override bool IsInterstitialAvailable(string placement)
+    {
+        QZPluginsLogs.Log("QZPokktManager->>IsInterstitialAvailable->>");
+        var isCached = cached.Contains(placement);
+        if (isCached)
+            QZPluginsLogs.Log("QZPokktManager->>IsInterstitialAvailable->>cached ad found in local adCachedStatusDict");
+        else
+            PreloadInterstitialAds(placement);
+        QZPluginsLogs.Log($"QZPokktManager->>IsInterstitialAvailable->>{isCached}");
+        return isCached;
+    }
 
-    public override bool IsRewardVideoAvailable(string placement) => IsCached(placement);
+    public override bool IsRewardVideoAvailable(string placement)
+    {
+        QZPluginsLogs.Log("QZPokktManager->>IsRewardVideoAvailable->>");
+        var isCached = cached.Contains(placement);
+        if (isCached)
+            QZPluginsLogs.Log("QZPokktManager->>IsRewardVideoAvailable->>cached ad found in local adCachedStatusDict");
+        else
+            PreloadVideoAd(placement);
+        QZPluginsLogs.Log($"QZPokktManager->>IsRewardVideoAvailable->>{isCached}");
+        return isCached;
+    }
 
-    public override void PreloadInterstitialAds(string placement) => Preload(placement);
+    public override void PreloadInterstitialAds(string placement)
+    {
+        QZPluginsLogs.Log($"QZPokktManager->>PreloadInterstitialAds->>placement: {placement}");
+        PreloadAd(placement);
+    }
 
-    public override void PreloadVideoAd(string placement) => Preload(placement);
+    public override void PreloadVideoAd(string placement)
+    {
+        QZPluginsLogs.Log($"QZPokktManager->>PreloadVideoAd->>placement: {placement}");
+        PreloadAd(placement);
+    }
 
-    public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo) => Show(AdType.AD_INTERSTITIAL, placement);
+    public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo)
+    {
+        QZPluginsLogs.Log("QZPokktManager->>ShowInterstitialAds->>");
+        latestShow = (placement, AdType.AD_INTERSTITIAL);
+        if (IsInterstitialAvailable(placement))
+        {
+            QZPluginsLogs.Log($"QZPokktManager->>ShowInterstitialAds->>Placement: {placement}");
+            network.Show(AdType.AD_INTERSTITIAL, placement);
+            return;
+        }
+        QZPluginsLogs.Log("QZPokktManager->>ShowInterstitialAds->>No Interstitial Ad Available to display");
+        ReportFailure(AdType.AD_INTERSTITIAL);
+        PreloadInterstitialAds(placement);
+    }
 
-    public override void ShowVideoAd(string placement, AdRequestInfo adRequestInfo) => Show(AdType.AD_REWARD_VIDEO, placement);
+    public override void ShowVideoAd(string placement, AdRequestInfo adRequestInfo)
+    {
+        QZPluginsLogs.Log("QZPokktManager->>ShowVideoAd->>");
+        latestShow = (placement, AdType.AD_REWARD_VIDEO);
+        if (IsRewardVideoAvailable(placement))
+        {
+            QZPluginsLogs.Log($"QZPokktManager->>ShowVideoAd->>Placement: {placement}");
+            network.Show(AdType.AD_REWARD_VIDEO, placement);
+            return;
+        }
+        QZPluginsLogs.Log("QZPokktManager->>ShowVideoAd->>No Video Ad Available to display");
+        ReportFailure(AdType.AD_REWARD_VIDEO);
+        PreloadVideoAd(placement);
+    }
 
-    protected override void OnStart() => network.Start(
-        AdMediationManager.GetSDKKey("pokktAndroidKey", ""), AdMediationManager.GetSDKKey("pokktSecurityAndroidKey", ""),
-        AdMediationManager.GetCurrentAgeFromPref().ToString(CultureInfo.InvariantCulture), QZPluginsLogs.DebugLogEnabled);
+    /// <summary>The player as the network is told of them.</summary>
+    public UserDetails GetPokktUserDetails() => new(AdMediationManager.GetCurrentAgeFromPref().ToString(CultureInfo.InvariantCulture));
+
+    protected override void OnStart() => network.Start(AdMediationManager.GetSDKKey("pokktAndroidKey", ""),
+        AdMediationManager.GetSDKKey("pokktSecurityAndroidKey", ""), GetPokktUserDetails(), QZPluginsLogs.DebugLogEnabled);
 
     protected override void OnEnabled()
     {
@@ -53,42 +108,13 @@ public sealed class QZPokktManager(IScreenNetwork network) : QZAdSDK(AdSdk.POKKT
         network.Rewarded -= OnAdGratified;
     }
 
-    private bool IsCached(string screen, [CallerMemberName] string operation = "")
-    {
-        var isCached = cached.Contains(screen);
-        if (isCached)
-            Note($"->>{operation}->>cached ad found in local adCachedStatusDict");
-        else
-            PreloadAd(screen);
-        Note($"->>{operation}->>{isCached}");
-        return isCached;
-    }
-
-    private void Preload(string screen, [CallerMemberName] string operation = "")
-    {
-        Note($"->>{operation}->>placement: {screen}");
-        PreloadAd(screen);
-    }
-
     private void PreloadAd(string screen)
     {
-        var step = caching.Contains(screen) ? "Preload Already requested" : cached.Contains(screen) ? "Already Preloaded ad" : "Preloading";
-        Note($"->PreloadAd->>{step} for placement: {screen}");
+        QZPluginsLogs.Log(caching.Contains(screen) ? $"QZPokktManager->PreloadAd->>Preload Already requested for placement: {screen}"
+            : cached.Contains(screen) ? $"QZPokktManager->PreloadAd->>Already Preloaded ad for placement: {screen}"
+            : $"QZPokktManager->PreloadAd->>Preloading for placement: {screen}");
         if (!cached.Contains(screen) && caching.Add(screen))
             network.Cache(screen);
-    }
-
-    private void Show(AdType adType, string screen, [CallerMemberName] string operation = "")
-    {
-        latestShow = (screen, adType);
-        if (IsCached(screen, operation))
-        {
-            Note($"->>{operation}->>Placement: {screen}");
-            network.Show(adType, screen);
-            return;
-        }
-        Note($"->>{operation}->>No {(adType == AdType.AD_INTERSTITIAL ? "Interstitial" : "Video")} Ad Available to display");
-        ReportFailure(adType);
     }
 
     // News of any other screen is about no request of ours.
@@ -102,7 +128,8 @@ public sealed class QZPokktManager(IScreenNetwork network) : QZAdSDK(AdSdk.POKKT
 
     private void OnAdCachingResult(string screen, bool isSuccess, double reward, string error)
     {
-        Note($"->>OnAdCachingResult ad caching result, screenId: {screen}, isSuccess: {isSuccess}, reward: {reward}, errorMessage: {error}");
+        QZPluginsLogs.Log("QZPokktManager->>OnAdCachingResult "
+            + $"ad caching result, screenId: {screen}, isSuccess: {isSuccess}, reward: {reward}, errorMessage: {error}");
         caching.Remove(screen);
         if (isSuccess)
             cached.Add(screen);
@@ -112,11 +139,12 @@ public sealed class QZPokktManager(IScreenNetwork network) : QZAdSDK(AdSdk.POKKT
 
     private void OnAdDisplayedResult(string screen, bool isSuccess, string error)
     {
-        Note($"->>OnAdDisplayedResult ad displayed result, screenId: {screen}, isSuccess: {isSuccess}, errorMessage: {error}");
+        QZPluginsLogs.Log(
+            $"QZPokktManager->>OnAdDisplayedResult ad displayed result, screenId: {screen}, isSuccess: {isSuccess}, errorMessage: {error}");
         Renew(screen);
         var kind = KindShownOn(screen);
         if (kind == AdType.NONE)
-            Note("->>OnAdDisplayedResult->>CurrentAdRequest is null");
+            QZPluginsLogs.Log("QZPokktManager->>OnAdDisplayedResult->>CurrentAdRequest is null");
         else if (!isSuccess)
             ReportFailure(kind);
         else if (kind == AdType.AD_INTERSTITIAL)
@@ -125,15 +153,15 @@ public sealed class QZPokktManager(IScreenNetwork network) : QZAdSDK(AdSdk.POKKT
 
     private void OnAdClosed(string screen, bool isCompleted)
     {
-        Note($"->OnAdClosed->>screenId: {screen}, adCompleted: {isCompleted}");
+        QZPluginsLogs.Log($"QZPokktManager->OnAdClosed->>screenId: {screen}, adCompleted: {isCompleted}");
         ReportGone(KindShownOn(screen));
     }
 
-    private void OnAdClicked(string screen) => Note($"->OnAdClicked->>screenId: {screen}");
+    private void OnAdClicked(string screen) => QZPluginsLogs.Log($"QZPokktManager->OnAdClicked->>screenId: {screen}");
 
     private void OnAdGratified(string screen, double reward)
     {
-        Note($"->OnAdGratified->>screenId: {screen} Reward: {reward}");
+        QZPluginsLogs.Log($"QZPokktManager->OnAdGratified->>screenId: {screen} Reward: {reward}");
         if (KindShownOn(screen) == AdType.AD_REWARD_VIDEO)
             ReportSuccess(AdType.AD_REWARD_VIDEO, Currency, int.CreateSaturating(reward));
         Renew(screen);

@@ -19,22 +19,58 @@ public sealed class QZZaprManager(IUnitNetwork network, bool mayCollectData) : Q
         QZPluginsLogs.Log("QZZaprManager()->>Initialize End");
     }
 
-    public override bool IsInterstitialAvailable(string placement) => IsReady(AD_INTERSTITIAL, placement, nameof(IsInterstitialAvailable));
+    public override bool IsInterstitialAvailable(string placement)
+    {
+        QZPluginsLogs.Log($"QZZaprManager.IsInterstitialAvailable()->>Called, Placement: {placement}, IsAdAvail: {IsReady(AD_INTERSTITIAL)}");
+        return IsReady(AD_INTERSTITIAL);
+    }
 
-    public override bool IsRewardVideoAvailable(string placement) => IsReady(AD_REWARD_VIDEO, placement, nameof(IsRewardVideoAvailable));
+    public override bool IsRewardVideoAvailable(string placement)
+    {
+        QZPluginsLogs.Log($"QZZaprManager.IsRewardVideoAvailable()->>Called, Placement: {placement}, IsAdAvail: {IsReady(AD_REWARD_VIDEO)}");
+        return IsReady(AD_REWARD_VIDEO);
+    }
 
-    public override void PreloadInterstitialAds(string placement) => Preload(
-        AD_INTERSTITIAL, nameof(PreloadInterstitialAds), "Interstitial Ad Available",
-            "No Interstitial Ad Available, Now Requesting Preload");
+    public override void PreloadInterstitialAds(string placement)
+    {
+        QZPluginsLogs.Log(IsReady(AD_INTERSTITIAL)
+            ? "QZZaprManager.PreloadInterstitialAds()->>Interstitial Ad Available"
+            : "QZZaprManager.PreloadInterstitialAds()->>No Interstitial Ad Available, Now Requesting Preload");
+        Load(AD_INTERSTITIAL);
+    }
 
-    public override void PreloadVideoAd(string placement) =>
-        Preload(AD_REWARD_VIDEO, nameof(PreloadVideoAd), " Rewarded Ad Available", "No Rewarded Ad Available for Preload");
+    public override void PreloadVideoAd(string placement)
+    {
+        QZPluginsLogs.Log(IsReady(AD_REWARD_VIDEO)
+            ? "QZZaprManager.PreloadVideoAd()->> Rewarded Ad Available"
+            : "QZZaprManager.PreloadVideoAd()->>No Rewarded Ad Available for Preload");
+        Load(AD_REWARD_VIDEO);
+    }
 
-    public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo) =>
-        Show(AD_INTERSTITIAL, ".ShowInterstitialAds()->>No Interstitial Ad Available to display");
+    public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo)
+    {
+        if (IsReady(AD_INTERSTITIAL))
+        {
+            network.Show(AD_INTERSTITIAL);
+            return;
+        }
+        QZPluginsLogs.Log("QZZaprManager.ShowInterstitialAds()->>No Interstitial Ad Available to display");
+        PreloadInterstitialAds(placement);
+        ReportFailure(AD_INTERSTITIAL);
+    }
 
-    public override void ShowVideoAd(string placement, AdRequestInfo adRequestInfo) =>
-        Show(AD_REWARD_VIDEO, ".ShowVideoAd()->>No Rewarded Ad Available to display");
+    /// <summary>Unlike an interstitial, a video that cannot show is handed on before the next one is asked for.</summary>
+    public override void ShowVideoAd(string placement, AdRequestInfo adRequestInfo)
+    {
+        if (IsReady(AD_REWARD_VIDEO))
+        {
+            network.Show(AD_REWARD_VIDEO);
+            return;
+        }
+        QZPluginsLogs.Log("QZZaprManager.ShowVideoAd()->>No Rewarded Ad Available to display");
+        ReportFailure(AD_REWARD_VIDEO);
+        PreloadVideoAd(placement);
+    }
 
     protected override void OnEnabled() => network.Reported += Hear;
 
@@ -51,56 +87,41 @@ public sealed class QZZaprManager(IUnitNetwork network, bool mayCollectData) : Q
     private static string UnitId(AdType unit) =>
         AdMediationManager.GetSDKKey(unit == AD_INTERSTITIAL ? "ZaprInterstitialAndroidKey" : "ZaprRVideoAndroidKey", "");
 
-    private static string Describe(AdType unit, UnitNews news, string detail) => (unit, news) switch
+    private static string[] Describe(AdType unit, UnitNews news, string detail) => (unit, news) switch
     {
-        (_, UnitNews.ResponseReceived) => "onResponseReceived",
-        (_, UnitNews.AlreadyLoaded) => $"onAdAlreadyLoaded {UnitId(unit)}",
-        (_, UnitNews.Blocked) => $"onAdRequestBlocked for {detail} seconds, adunitid:{UnitId(unit)}",
-        (AD_INTERSTITIAL, UnitNews.Ready) => "QZZaprManager.OnInterstitalReadyEvent()->>Called",
-        (AD_INTERSTITIAL, UnitNews.Shown) => "QZZaprManager.OnInterstitalAdSuccessEvent()->>Called",
-        (AD_INTERSTITIAL, UnitNews.Clicked) => "QZZaprManager.OnInterstitialAdClickedEvent()->>Called",
-        (AD_INTERSTITIAL, UnitNews.Error) => $"QZZaprManager.OnInterstitalShownFailEvent()->>Called, Value: {detail}",
-        (AD_INTERSTITIAL, _) => "QZZaprManager.OnInterstitalAdCloseEvent()->>Called",
-        (_, UnitNews.Ready) => $"QZZaprManager.OnRewardedVideoAvailabilityChangeEvent()->>Called, Value: {detail}",
-        (_, UnitNews.Shown) => "QZZaprManager.OnRewardedVideoStartEvent()->>Called",
-        (_, UnitNews.Finished) => "QZZaprManager.OnRewardedVideoEndEvent()->>Called",
-        (_, UnitNews.Error) => $"QZZaprManager.OnRewardedVideoShownFailEvent()->>Called, Value: {detail}",
-        _ => $"onVideoAd{news}",
+        (_, UnitNews.ResponseReceived) => ["onResponseReceived"],
+        (_, UnitNews.AlreadyLoaded) => [$"onAdAlreadyLoaded {UnitId(unit)}"],
+        (_, UnitNews.Blocked) => [$"onAdRequestBlocked for {detail} seconds, adunitid:{UnitId(unit)}"],
+        (AD_INTERSTITIAL, UnitNews.Ready) => ["onInterstitialAdReady", "QZZaprManager.OnInterstitalReadyEvent()->>Called"],
+        (AD_INTERSTITIAL, UnitNews.Shown) => ["QZZaprManager.OnInterstitalAdSuccessEvent()->>Called"],
+        (AD_INTERSTITIAL, UnitNews.Clicked) => ["QZZaprManager.OnInterstitialAdClickedEvent()->>Called"],
+        (AD_INTERSTITIAL, UnitNews.Closed) => ["onInterstitialAdClosed", "QZZaprManager.OnInterstitalAdCloseEvent()->>Called"],
+        (AD_INTERSTITIAL, UnitNews.Error) => [$"QZZaprManager.OnInterstitalShownFailEvent()->>Called, Value: {detail}"],
+        (_, UnitNews.Ready) => [$"QZZaprManager.OnRewardedVideoAvailabilityChangeEvent()->>Called, Value: {detail}"],
+        (_, UnitNews.Shown) => ["QZZaprManager.OnRewardedVideoStartEvent()->>Called"],
+        (_, UnitNews.Clicked) => ["onVideoAdClicked"],
+        (_, UnitNews.Finished) => ["QZZaprManager.OnRewardedVideoEndEvent()->>Called"],
+        (_, UnitNews.Error) => [$"QZZaprManager.OnRewardedVideoShownFailEvent()->>Called, Value: {detail}"],
+
+        // The closing of the video player, which is only heard.
+        _ => [],
     };
 
-    private bool IsReady(AdType unit, string placement, string operation)
-    {
-        Note($".{operation}()->>Called, Placement: {placement}, IsAdAvail: {ready.Contains(unit)}");
-        return ready.Contains(unit);
-    }
+    private bool IsReady(AdType unit) => ready.Contains(unit);
 
-    private void Preload(AdType unit, string operation, string whenReady, string whenNot)
-    {
-        Note($".{operation}()->>{(ready.Contains(unit) ? whenReady : whenNot)}");
-        Load(unit);
-    }
-
+    // This network shows its interstitials on a translucent white.
     private void Load(AdType unit)
     {
-        if (!ready.Contains(unit) && UnitId(unit) is { Length: > 0 } id)
-            network.Load(unit, id);
-    }
-
-    private void Show(AdType unit, string whenNotReady)
-    {
-        if (ready.Contains(unit))
-        {
-            network.Show(unit);
+        if (IsReady(unit) || UnitId(unit) is not { Length: > 0 } id)
             return;
-        }
-        Note(whenNotReady);
-        Load(unit);
-        ReportFailure(unit);
+        if (unit == AD_INTERSTITIAL)
+            network.SetInterstitialBackground("#AAFFFFFF");
+        network.Load(unit, id);
     }
 
     private void Hear(AdType unit, UnitNews news, string detail)
     {
-        QZPluginsLogs.Log(Describe(unit, news, detail));
+        Array.ForEach(Describe(unit, news, detail), line => QZPluginsLogs.Log(line));
         switch (news)
         {
             case UnitNews.Ready:

@@ -53,7 +53,7 @@ public sealed class AdMediationConfig
     /// <summary>A credential from the configuration in force, or failing that from the packaged one.</summary>
     public static string GetConfigKeyForSDK(string key, string defaultValue)
     {
-        var value = instance is null ? null : instance.sdkKeys.GetValueOrDefault(key) ?? PackagedKey(key);
+        var value = instance is null ? NotLoaded() : instance.sdkKeys.GetValueOrDefault(key) ?? PackagedKey(key);
         QZPluginsLogs.Log($"AdMediationConfig GetSDKKey()->> Key:{key}");
         return value ?? defaultValue;
     }
@@ -93,12 +93,19 @@ public sealed class AdMediationConfig
 
     private static string?[] UpperCased(string?[] names) => Array.ConvertAll(names, name => name?.ToUpperInvariant());
 
+    // Asked before the first load, the caller gets its default: a fault in the order of start-up, so reported as one.
+    private static string? NotLoaded()
+    {
+        QZPluginsLogs.LogException(new InvalidOperationException("A network's key was asked for before any configuration was loaded."));
+        return null;
+    }
+
     private static string? PackagedKey(string key)
     {
         if (GameBalancingPlugin.GetDefaultFileData(FileName, false) is not { Length: > 0 } text
             || QZJsonHelper.Deserialize<AdMediationConfig>(text) is not { } packaged)
         {
-            QZPluginsLogs.Log($"AdMediationConfig GetSDKKey()->>No Ad mediation config file present in build, FileName: {FileName}");
+            QZPluginsLogs.Log("AdMediationConfig GetSDKKey()->>No Ad mediation config file present in build, FileName: qz_ad_mediation_config.txt");
             return null;
         }
         if (packaged.sdkKeys.TryGetValue(key, out var value))

@@ -44,20 +44,19 @@ public sealed class QZAdPlacement()
 
     public bool IsAdFrequencyReached(string? userCountry)
     {
-        const string Prefix = "QZAdPlacement.IsAdFrequencyReached()->>";
         if (frequencyPerDay is not { } caps)
         {
-            QZPluginsLogs.Log(Prefix + "frequency dict is null");
+            QZPluginsLogs.Log("QZAdPlacement.IsAdFrequencyReached()->>frequency dict is null");
             return false;
         }
         var cap = 0;
         if ((string.IsNullOrEmpty(userCountry) || !caps.TryGetValue(userCountry.ToLowerInvariant(), out cap))
             && !caps.TryGetValue(OtherCountries, out cap))
-            QZPluginsLogs.Log(Prefix + "No value found for frequency setting to 0");
+            QZPluginsLogs.Log("QZAdPlacement.IsAdFrequencyReached()->>No value found for frequency setting to 0");
         var shown = GetFrequencyValueForDays();
         var isReached = cap > 0 && shown >= cap;
-        QZPluginsLogs.Log(
-            $"{Prefix}isFrequencyReached: {isReached}, userCountry: {userCountry}, configFileFrequencyValue: {cap}, SavedFrequency:{shown}");
+        QZPluginsLogs.Log("QZAdPlacement.IsAdFrequencyReached()->>"
+            + $"isFrequencyReached: {isReached}, userCountry: {userCountry}, configFileFrequencyValue: {cap}, SavedFrequency:{shown}");
         return isReached;
     }
 

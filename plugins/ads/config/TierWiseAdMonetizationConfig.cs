@@ -3,7 +3,6 @@ namespace QZPlugins.AdMediation;
 /// <summary>Sorts countries into tiers, and says how long, how experienced and how thrifty a tier's players are before they see adverts.</summary>
 public sealed class TierWiseAdMonetizationConfig
 {
-    private const string Prefix = "TierWiseAdMonetizationConfig.";
     private const string FirstLaunchKey = "QZ_Ad_First_Launch_Date";
 
     public enum Tier
@@ -52,18 +51,17 @@ public sealed class TierWiseAdMonetizationConfig
     /// <summary>The first tier, in the order of the file, that lists the player's country.</summary>
     public Tier GetUserTierBasedOnCountry(AdType adType)
     {
-        const string Here = Prefix + "GetUserTierBasedOnCountry()->>";
         if (AdMediationManager.UserCountry is not { Length: > 0 } country)
         {
-            QZPluginsLogs.Log(Here + "user country is null");
+            QZPluginsLogs.Log("TierWiseAdMonetizationConfig.GetUserTierBasedOnCountry()->>user country is null");
             return Tier.OTHERS;
         }
         var tiers = adType == AdType.AD_INTERSTITIAL ? countriesTierForInterstitialAds : countriesTierForRewardedAds;
         if (tiers is null)
-            QZPluginsLogs.Log(Here + "countriesTierDict is null");
+            QZPluginsLogs.Log("TierWiseAdMonetizationConfig.GetUserTierBasedOnCountry()->>countriesTierDict is null");
         var tier = (tiers ?? []).Where(entry => entry.Value?.Contains(country, StringComparer.OrdinalIgnoreCase) == true)
             .Select(entry => entry.Key).FirstOrDefault(Tier.OTHERS);
-        QZPluginsLogs.Log($"{Here}userTier = {tier}, UserCountry: {country}");
+        QZPluginsLogs.Log($"TierWiseAdMonetizationConfig.GetUserTierBasedOnCountry()->>userTier = {tier}, UserCountry: {country}");
         return tier;
     }
 
@@ -85,14 +83,15 @@ public sealed class TierWiseAdMonetizationConfig
         if (GetValueFromDictByTier(paidUserRangeToShowAds, userTierForCountry, nameof(paidUserRangeToShowAds)) is not { } range
             || !range.TryGetValue("min", out var min) || !range.TryGetValue("max", out var max))
         {
-            QZPluginsLogs.Log(Prefix + "CanShowAdToPaidUsers()->>paidRangeDict is null or no min and max value defined");
+            QZPluginsLogs.Log(
+                "TierWiseAdMonetizationConfig.CanShowAdToPaidUsers()->>paidRangeDict is null or no min and max value defined");
             return true;
         }
         var (canShow, decision) = spendAmount >= min && spendAmount <= max ? (adType == AdType.AD_REWARD_VIDEO, "Rewarded will show")
             : spendAmount < max ? (true, "All Ads will show")
             : (false, "No Ad will show");
-        QZPluginsLogs.Log(
-            $"AdType:{adType}, UserTierCountry:{userTierForCountry}, SpendAmount:{spendAmount}, {decision}, min: {min}, max: {max}");
+        QZPluginsLogs.Log(string.Format("AdType:{0}, UserTierCountry:{1}, SpendAmount:{2}, {3}", adType, userTierForCountry, spendAmount,
+            $"{decision}, min: {min}, max: {max}"));
         return canShow;
     }
 
@@ -100,7 +99,8 @@ public sealed class TierWiseAdMonetizationConfig
     {
         var minimums = adType == AdType.AD_INTERSTITIAL ? minUserXPToShowInterstitialAds : minUserXPToShowRewardedAds;
         var minimum = GetValueFromDictByTier(minimums, countryTier, "minUserXPToShowAds");
-        QZPluginsLogs.Log($"minXPForTier:{minimum}, isMinXPExpired:{userXP >= minimum}, AdType:{adType}, userXP:{userXP}, {countryTier}");
+        QZPluginsLogs.Log(string.Format("minXPForTier:{0}, isMinXPExpired:{1}, AdType:{2}, userXP:{3}, {4}", minimum, userXP >= minimum,
+            adType, userXP, countryTier));
         return userXP >= minimum;
     }
 
@@ -108,7 +108,7 @@ public sealed class TierWiseAdMonetizationConfig
     public void VerifyConfigData()
     {
         foreach (var map in GetType().GetProperties())
-            QZPluginsLogs.Log($"{Prefix}VerifyConfigData()->>{map.Name} is null: {map.GetValue(this) is null}");
+            QZPluginsLogs.Log($"TierWiseAdMonetizationConfig.VerifyConfigData()->>{map.Name} is null: {map.GetValue(this) is null}");
     }
 
     public override string ToString() => QZJsonHelper.Serialize(this) ?? "";

@@ -17,7 +17,7 @@ public interface IScreenNetwork
     /// <summary>With the screen and the reward.</summary>
     event Action<string, double>? Rewarded;
 
-    void Start(string appId, string securityKey, string userAge, bool isDebugging);
+    void Start(string appId, string securityKey, UserDetails user, bool isDebugging);
 
     void Cache(string screen);
 

@@ -8,6 +8,9 @@ public interface IUnitNetwork
 
     void StartDataService();
 
+    /// <summary>The colour around an interstitial, as #AARRGGBB.</summary>
+    void SetInterstitialBackground(string colour);
+
     void Load(AdType adType, string unitId);
 
     void Show(AdType adType);

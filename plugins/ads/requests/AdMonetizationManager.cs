@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace QZPlugins.AdMediation;
 
 /// <summary>The stored count of sessions, and the times from which interstitials are paced.</summary>
@@ -10,21 +8,29 @@ internal static class AdMonetizationManager
     private const string LastRewardedKey = "qz_ad_monetization_last_rewarded_shown_time";
     private const string LastInterstitialKey = "qz_ad_monetization_last_interstitial_shown_time";
 
-    public static void SetSessionStartTime() => Logged("Millis", WriteNow(SessionStartKey));
+    public static void SetSessionStartTime() =>
+        QZPluginsLogs.Log("AdMonetizationManager.SetSessionStartTime()->>Millis: " + WriteNow(SessionStartKey));
 
-    public static DateTime GetSessionStartTime() => Util.GetDateFromMillis(Logged("Millis", Millis(SessionStartKey)));
+    public static DateTime GetSessionStartTime() =>
+        Util.GetDateFromMillis(Logged("AdMonetizationManager.GetSessionStartTime()->>Millis: ", Millis(SessionStartKey)));
 
-    public static void SaveUserSessionCount() => QZPlayerPref.SetInt(SessionCountKey, Logged("Count", GetUserSessionCount() + 1));
+    public static void SaveUserSessionCount() => QZPlayerPref.SetInt(SessionCountKey,
+        Logged("AdMonetizationManager.SaveUserSessionCount()->>Count: ", QZPlayerPref.GetInt(SessionCountKey, 0) + 1));
 
-    public static int GetUserSessionCount() => Logged("Count", QZPlayerPref.GetInt(SessionCountKey, 0));
+    public static int GetUserSessionCount() =>
+        Logged("AdMonetizationManager.GetUserSessionCount()->>Count: ", QZPlayerPref.GetInt(SessionCountKey, 0));
 
-    public static void SetLastRewardedAdShownTime() => Logged("Millis", WriteNow(LastRewardedKey));
+    public static void SetLastRewardedAdShownTime() =>
+        QZPluginsLogs.Log("AdMonetizationManager.SetLastRewardedAdShownTime()->>Millis: " + WriteNow(LastRewardedKey));
 
-    public static DateTime GetLastRewardedAdShownTime() => Util.GetDateFromMillis(Logged("Millis", Millis(LastRewardedKey)));
+    public static DateTime GetLastRewardedAdShownTime() =>
+        Util.GetDateFromMillis(Logged("AdMonetizationManager.GetLastRewardedAdShownTime()->>Millis: ", Millis(LastRewardedKey)));
 
-    public static void SetLastInterstitialAdShownTime() => Logged("Millis", WriteNow(LastInterstitialKey));
+    public static void SetLastInterstitialAdShownTime() =>
+        QZPluginsLogs.Log("AdMonetizationManager.SetLastInterstitialAdShownTime()->>Millis: " + WriteNow(LastInterstitialKey));
 
-    public static DateTime GetLastInterstitialAdShownTime() => Util.GetDateFromMillis(Logged("Millis", Millis(LastInterstitialKey)));
+    public static DateTime GetLastInterstitialAdShownTime() => Util.GetDateFromMillis(
+        Logged("AdMonetizationManager.GetLastInterstitialAdShownTime()->>Millis: ", Millis(LastInterstitialKey)));
 
     /// <summary>A time that was never stored lies far in the past.</summary>
     public static DateTime ReadTime(string key) => Util.GetDateFromMillis(Millis(key));
@@ -38,9 +44,9 @@ internal static class AdMonetizationManager
 
     private static string Millis(string key) => QZPlayerPref.GetString(key, "") ?? "";
 
-    private static T Logged<T>(string label, T value, [CallerMemberName] string operation = "")
+    private static T Logged<T>(string line, T value)
     {
-        QZPluginsLogs.Log($"AdMonetizationManager.{operation}()->>{label}: {value}");
+        QZPluginsLogs.Log($"{line}{value}");
         return value;
     }
 }

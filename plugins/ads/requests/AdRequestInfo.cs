@@ -20,6 +20,9 @@ public sealed class AdRequestInfo(AdSdk requestedSdk, AdType adType, string plac
 
     public string Currency { get; internal set; } = "";
 
+    /// <summary>Room for a network's account of an error; none of ours gives one.</summary>
+    public string ErrorDescription { get; internal set; } = "";
+
     public int Quantity { get; internal set; }
 
     public bool IsVGPRequested { get; internal set; }
@@ -28,7 +31,7 @@ public sealed class AdRequestInfo(AdSdk requestedSdk, AdType adType, string plac
 
     public bool IsRequestFailed { get; set; }
 
-    public override string ToString() =>
-        $"Placementkey: {PlacementKey}, requestedSDK: {RequestedSDK}, adType: {AdTypeEnum}, AdRequestType: {AdRequestType}, "
-        + $"IsRequestSuccessfull: {IsRequestSuccessfull}, Currency: {Currency}, Quantity: {Quantity}, IsVGP: {IsVGPRequested}";
+    public override string ToString() => string.Format(
+        "Placementkey: {0}, requestedSDK: {1}, adType: {2}, AdRequestType: {3}, IsRequestSuccessfull: {4}, Currency: {5}, Quantity: {6}, IsVGP: {7}",
+        PlacementKey, RequestedSDK, AdTypeEnum, AdRequestType, IsRequestSuccessfull, Currency, Quantity, IsVGPRequested);
 }

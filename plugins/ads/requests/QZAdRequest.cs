@@ -23,18 +23,22 @@ public sealed class QZAdRequest
 
     internal bool IsAdAvailable()
     {
-        const string Here = "QZAdRequest.IsAdAvailable()->>";
-        QZPluginsLogs.Log($"{Here}Calling for placement: {placementInfo.name}");
-        QZPluginsLogs.Log($"{Here}PlacementInfo: {placementInfo}");
+        QZPluginsLogs.Log($"QZAdRequest.IsAdAvailable()->>Calling for placement: {placementInfo.name}");
+        QZPluginsLogs.Log($"QZAdRequest.IsAdAvailable()->>PlacementInfo: {placementInfo}");
+        if (order is [])
+        {
+            QZPluginsLogs.Log($"QZAdRequest.IsAdAvailable()->>SDk Order is Null, No Ad Available for placement: {placementInfo.name}");
+            return false;
+        }
         foreach (var name in order.OfType<string>().Where(name => AdMediationManager.MayRun(AdMediationManager.SdkNamed(name))))
         {
             var placement = placementInfo.GetPlacementKeyForSDK(name, adReqInfo.PlacementKey);
             if (AdMediationManager.GetSdkInstance(name) is not { } adapter)
-                QZPluginsLogs.Log($"{Here}sdkInstance is null for:  = {name}");
+                QZPluginsLogs.Log($"QZAdRequest.IsAdAvailable()->>sdkInstance is null for:  = {name}");
             else if (IsInterstitial ? adapter.IsInterstitialAvailable(placement) : adapter.IsRewardVideoAvailable(placement))
                 return true;
         }
-        QZPluginsLogs.Log($"{Here}{(order is [] ? "SDk Order is Null, " : "")}No Ad Available for placement: {placementInfo.name}");
+        QZPluginsLogs.Log($"QZAdRequest.IsAdAvailable()->>No Ad Available for placement: {placementInfo.name}");
         return false;
     }
 
@@ -55,7 +59,9 @@ public sealed class QZAdRequest
             HandTo(adapter, placementInfo.GetPlacementKeyForSDK(sdk.ToString(), placementInfo.name ?? adReqInfo.PlacementKey));
             return;
         }
-        QZPluginsLogs.Log($"QZAdRequest.ProcessAdRequest()->>{(adapter is null ? "sdkInstance is null" : "sdk is disabled")}: Requested SDK = {sdk}");
+        QZPluginsLogs.Log(adapter is null
+            ? $"QZAdRequest.ProcessAdRequest()->>sdkInstance is null: Requested SDK = {sdk}"
+            : $"QZAdRequest.ProcessAdRequest()->>sdk is disabled: Requested SDK = {sdk}");
         OnAdRequestFailed();
     }
 

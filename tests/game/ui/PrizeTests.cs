@@ -54,8 +54,16 @@ public class PrizeTests
     public void The_draw_follows_the_weights_and_a_malformed_table_is_ignored() => Installation.SwitchOnOnce(run =>
     {
         var prizes = Records.Prizes;
-        var startUp =
-            new FirebaseRemoteConfigHandler { remoteData = Records.Remote, spinWheelData = prizes, characterArray = [], villianArray = [] };
+        var startUp = new FirebaseRemoteConfigHandler
+        {
+            remoteData = Records.Remote,
+            spinWheelData = prizes,
+            characterArray = [],
+            villianArray = [],
+            intertestialAfterShot = "",
+            defaultCoins = "",
+            DefaultGameOvers = "",
+        };
         var (authored, packaged) = (prizes._SpinWheelData, Resources.Text(TablePath)!);
         string[] malformed =
             ["", "{", "[]", "{}", """{"Data":[]}""", packaged.Replace(": 500", ": -5"), packaged.Replace(": 18", ": 2147483647")];

@@ -84,11 +84,11 @@ public static class QZPluginsLogs
             logFilePath = $"{folder}//LogFiles/Log_{now.DayOfWeek}_{now.Hour}_{now.Minute}_{now.Second}.txt";
             Preferences.SetInt(RunCounterKey, Preferences.GetInt(RunCounterKey) + 1);
         }
-        var folderPath = Path.GetDirectoryName(logFilePath)!;
-        if (!Directory.Exists(folderPath))
+        // Not through the utilities, whose failure would be logged here and fail again.
+        if (Path.GetDirectoryName(logFilePath) is { } folderPath && !Directory.Exists(folderPath))
         {
             Directory.CreateDirectory(folderPath);
-            Log("Created Directory, filePath: " + folderPath);
+            Log("Created Directory, filePath: " + logFilePath);
         }
         // The file is not held open, so that the wipe after an update can remove its folder.
         File.AppendAllText(logFilePath, line + "\n");

@@ -69,13 +69,14 @@ public sealed partial class GameUpdateConfigData : JsonRecord
     /// <summary>Only a page that can be opened counts: a prompt that leads nowhere could lock the player out.</summary>
     public bool IsAppStoreUrlAssigned()
     {
-        if (DeviceInfoManager.GetPlatform() switch
-            {
-                Plateform.Android => "AppStoreUrlAndroid: ",
-                Plateform.IOS => "AppStoreUrlIOS: ",
-                Plateform.Amazon => "AppStoreUrlAmazon: ",
-                _ => null,
-            } is { } label)
+        var label = DeviceInfoManager.GetPlatform() switch
+        {
+            Plateform.Android => "AppStoreUrlAndroid: ",
+            Plateform.IOS => "AppStoreUrlIOS: ",
+            Plateform.Amazon => "AppStoreUrlAmazon: ",
+            _ => null,
+        };
+        if (label is not null)
             QZPluginsLogs.LogImportant("QZGameUpdateManager.IsAppStoreUrlAssigned()->>" + label + StorePage);
         return WebCall.ParseAddress(StorePage) is not null;
     }

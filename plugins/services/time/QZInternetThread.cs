@@ -39,7 +39,7 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
         }.Send();
         var answer = exchange.Answer;
         statusCode = answer.Error is null ? answer.Status : NoAnswer;
-        // The time taken is given as the millisecond part of the elapsed time, as the servers' own reports read.
+        // Only the millisecond part of the elapsed time goes into this line.
         QZPluginsLogs.Log(LogOrigin + (answer.Error is null
             ? $"GetMillisFromHTTPServer->>Server: {server}, StatusCode: {statusCode}, TimeTaken(Millis):{watch.Elapsed.Milliseconds}"
             : $"RefreshTimeFromHTTPServer->>Exception: {answer.Error}, server: {server}"));

@@ -14,6 +14,9 @@ public sealed record WebAnswer
     /// <summary>Null when there was an error.</summary>
     public byte[]? Body { get; init; }
 
+    /// <summary>The body that came with an error status, for those who read it all the same. Null otherwise.</summary>
+    public byte[]? ErrorBody { get; init; }
+
     /// <summary>No connection, a time-out, too long a body or an error status. Null when all went well.</summary>
     public string? Error { get; init; }
 

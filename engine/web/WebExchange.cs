@@ -39,17 +39,27 @@ public sealed class WebExchange : IDisposable
             var client = (address.IsLoopback ? Local : Remote).Value;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, giveUp);
             soFar = new WebAnswer { Status = (int)response.StatusCode, Headers = HeadersOf(response) };
-            if (!response.IsSuccessStatusCode)
-                return soFar with { Error = $"HTTP {soFar.Status} {response.ReasonPhrase}" };
             if (call.Method == HttpMethod.Head)
-                return soFar with { Body = [] };
-            await response.Content.LoadIntoBufferAsync(call.LongestBody, giveUp);
-            return soFar with { Body = await response.Content.ReadAsByteArrayAsync(giveUp) };
+                return response.IsSuccessStatusCode ? soFar with { Body = [] } : soFar with { Error = ErrorOf(response) };
+            if (!response.IsSuccessStatusCode)
+            {
+                soFar = soFar with { Error = ErrorOf(response) };
+                return soFar with { ErrorBody = await BodyOf(response, call, giveUp) };
+            }
+            return soFar with { Body = await BodyOf(response, call, giveUp) };
         }
         catch (Exception failure)
         {
             return soFar with { Error = giveUp.IsCancellationRequested ? "Request timed out" : failure.Message };
         }
+    }
+
+    private static string ErrorOf(HttpResponseMessage response) => $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+
+    private static async Task<byte[]> BodyOf(HttpResponseMessage response, WebCall call, CancellationToken giveUp)
+    {
+        await response.Content.LoadIntoBufferAsync(call.LongestBody, giveUp);
+        return await response.Content.ReadAsByteArrayAsync(giveUp);
     }
 
     private static HttpRequestMessage Compose(WebCall call, Uri address)

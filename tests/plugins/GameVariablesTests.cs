@@ -243,7 +243,7 @@ public sealed class GameVariablesTests : IDisposable
         {
             Publish(version: 2, coins: 888, words);
             GameBalancingPlugin.IsAnyRequiredFileChangeOnServer(answers.Add);
-            run.Frames(3);
+            run.Wait(0.5f);
         }
         Assert.Equal([false, true, true], answers);
         Assert.Equal(stored, StoredFiles());
@@ -276,6 +276,7 @@ public sealed class GameVariablesTests : IDisposable
                 Assert.Equal((isFresh, isFresh, isFresh),
                     (feeds![0].CanShow, feeds[0].TextureBanner is not null, feeds[0].TextureThumbnail is not null));
                 Assert.True(File.Exists(Files.PathOf("mirelgames/News_Feeds_Images/9/en/banner.png")));
+                Assert.True(Directory.Exists(Files.PathOf("mirelgames/News_Feeds_Images/8/en")));
                 feeds[0].SetCanShowFlag(false);
             });
         }

@@ -59,7 +59,7 @@ public sealed class InboxTests : ServiceTest
             Assert.Equal(("1 10", true), Refresh(run));
             Inbox.GetReward(1)!.SetIsRewardCollected(false);
             Inbox.GetReward(10)!.DeleteReward();
-            Assert.Equal("1", Ids(Inbox.GetRewardList()));
+            Assert.Equal(("1", 4), (Ids(Inbox.GetRewardList()), Inbox.GetNewRewardCount()));
             Inbox.CollectAllRewards();
             Assert.Equal(("", true), Refresh(run));
             Assert.Equal(("yes", "yes"), (InCloud("1_isCollected"), InCloud("10_isDeleted")));
@@ -83,12 +83,12 @@ public sealed class InboxTests : ServiceTest
             Assert.Null(Inbox.RefreshLocalInboxData(0));
             var first = new Reward { RewardData = "a" };
             Reward?[] pushed = [first, new() { RewardData = "b" }, first, null, new() { expiredTimeStamp = 5 }];
-            Assert.Equal([true, true, false, false, false], pushed.Select(Inbox.PushLocalRewardToInbox).ToList());
+            Assert.Equal([true, true, false, false, false], pushed.Select(reward => Inbox.PushLocalReward(reward, Now)).ToList());
             first.SetIsRewardCollected(true);
         });
         WithFramework(run =>
         {
-            Inbox.PushLocalRewardToInbox(new() { RewardData = "c" });
+            Inbox.PushLocalRewardToInbox(new() { RewardData = "c" }, Now);
             Assert.Equal(["b", "c"], Inbox.RefreshLocalInboxData(0)!.Select(reward => reward.RewardData));
         });
     }

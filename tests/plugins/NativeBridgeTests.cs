@@ -52,6 +52,30 @@ public class NativeBridgeTests
     });
 
     [Fact]
+    public void A_device_value_is_asked_again_only_while_it_reads_null_as_its_getter_compares_it() =>
+        Installation.SwitchOnOnce(_ =>
+    {
+        var asked = new List<string>();
+        var device = Phone.Handlers.Class(AndroidNativeManager.CLASS_DEVICE_UTILITIES);
+        foreach (var (method, answer) in new[] { ("getAndroidId", "NULL"), ("getDeviceModel", "Null"), ("getODIN1", "null") })
+            device.Answers(method, _ =>
+            {
+                asked.Add(method);
+                return answer;
+            });
+        QZAndroidNativeManager.Initilize();
+        DeviceInfoAndroid.Initialize();
+        for (var time = 0; time < 2; time++)
+        {
+            DeviceInfoManager.GetDeviceUniqueIdentifier();
+            DeviceInfoManager.GetDeviceModel();
+            DeviceInfoManager.GetDeviceODIN1();
+        }
+
+        Assert.Equal(["getAndroidId", "getDeviceModel", "getODIN1", "getDeviceModel", "getODIN1"], asked);
+    });
+
+    [Fact]
     public void A_local_notification_shows_unless_cancelled_and_the_push_id_stays_out_of_the_log() =>
         Installation.SwitchOnOnce(run =>
     {

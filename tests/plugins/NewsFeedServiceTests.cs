@@ -22,7 +22,7 @@ public sealed class NewsFeedServiceTests : ServiceTest
             Assert.Equal("2 1 3 4", Ids(Refresh(run)));
             NewsFeedManager.GetNewsFeedList()![0].SetCanShowFlag(false);
         });
-        Assert.Equal(["gameId", "deviceId", "language", "newsFeedsOnDevice", "newsfeedIds"], Members(Server.Requests[0]).Keys);
+        Assert.Equal(["gameId", "deviceId", "language", "newsFeedsOnDevice"], Members(Server.Requests[0]).Keys);
         Assert.Equal("{}", HeldAtLastRequest);
 
         WithFramework(run =>
@@ -32,7 +32,9 @@ public sealed class NewsFeedServiceTests : ServiceTest
                 Server.On("/news", bad);
                 Assert.Null(Refresh(run));
             }
-            Publish(deletedNewsFeed: [3, 4], Feed(4, position: 8), Feed(5, position: 5));
+            // An answer that comes with an error status is read all the same.
+            var changes = new { newsFeeds = new[] { Feed(4, position: 8), Feed(5, position: 5) }, deletedNewsFeed = new[] { 3, 4 } };
+            Server.On("/news", Promotions.NewsReply(changes) with { Status = 500 });
             Assert.Equal("5 1 4", Ids(Refresh(run)));
         });
         Assert.Equal("""{"2":"v2","1":"v1","3":"v3","4":"v4"}""", HeldAtLastRequest);

@@ -68,6 +68,28 @@ public class WebRequestTests
     });
 
     [Fact]
+    public void A_head_request_without_an_address_answers_at_once_and_a_late_download_still_completes() =>
+        Installation.SwitchOnOnce(run =>
+    {
+        using var server = new WebServer();
+        run.StartFramework();
+        var heads = new List<Dictionary<string, string>?>();
+        foreach (var address in new[] { null, "" })
+            QZEngineManager.Start(NetworkUtil.HeadRequest(address, heads.Add));
+        Assert.Equal([null, null], heads);
+
+        var (requester, answers) = (new QZWWWRequester(), new List<string?>());
+        var download = new WebCall(server.On("/late", Reply.Text("late").Late())).Send();
+        QZEngineManager.Start(requester.wwwRequestWithTimeout(download, timeout: 0, answers.Add));
+        run.Wait(1);
+        Assert.Equal([null], answers);
+        Assert.False(requester.isWWWRequestCompleted);
+        server.Release();
+        run.WaitUntil(() => requester.isWWWRequestCompleted);
+        Assert.Equal(("late", 1), (requester.response, answers.Count));
+    });
+
+    [Fact]
     public void A_file_counts_as_changed_unless_its_tag_matches_and_a_failed_download_keeps_it() => Installation.SwitchOnOnce(run =>
     {
         using var server = new WebServer();

@@ -16,7 +16,8 @@ public class DeviceInfoAndroid : DeviceInformation
 
     public override string GetDeviceUniqueIdentifier() => Ask(Device.WithContext, "getAndroidId", "Device Unique Id: ");
 
-    public override string GetDeviceModel() => Ask(Device, "getDeviceModel", "Device Model: ", RuntimeInformation.OSDescription);
+    public override string GetDeviceModel() =>
+        Ask(Device, "getDeviceModel", "Device Model: ", RuntimeInformation.OSDescription, StringComparison.OrdinalIgnoreCase);
 
     public override string GetDeviceMACId() => Ask(Device, "getMACId", "Mac ID: ");
 
@@ -34,7 +35,12 @@ public class DeviceInfoAndroid : DeviceInformation
 
     public override string GetAdvertiserId() => Ask(Device.WithContext, "getAdvertiserId", "Advertiser ID: ");
 
-    public string GetDeviceLanguage() => Ask(Device, "getDeviceLanguage", "Device language: ");
+    public string GetDeviceLanguage()
+    {
+        var language = Ask(Device, "getDeviceLanguage", logLabel: null, Unknown, StringComparison.OrdinalIgnoreCase);
+        QZPluginsLogs.Log("Device language: " + language);
+        return language;
+    }
 
     public override int GetDeviceAPILevel()
     {
@@ -52,12 +58,16 @@ public class DeviceInfoAndroid : DeviceInformation
 
     public override long GetMillsecondsSinceBoot() => NativeLibrary.Call("_GetMillisecondsSinceBoot") as long? ?? 0;
 
-    private static string Ask(JavaClass java, string method, string logLabel, string fallback = Unknown)
+    /// <param name="unknown">How a cached value is compared with "null", the text that means it is still to be asked.</param>
+    private static string Ask(
+        JavaClass java, string method, string? logLabel, string fallback = Unknown,
+        StringComparison unknown = StringComparison.Ordinal)
     {
-        if (Known.TryGetValue(method, out var known) && !known.Equals(Unknown, StringComparison.OrdinalIgnoreCase))
+        if (Known.TryGetValue(method, out var known) && !known.Equals(Unknown, unknown))
             return known;
         var value = Known[method] = java.Ask<string>(method).Or(fallback);
-        QZPluginsLogs.Log(logLabel + value);
+        if (logLabel is not null)
+            QZPluginsLogs.Log(logLabel + value);
         return value;
     }
 }

@@ -22,6 +22,9 @@ public sealed record ServiceExchange<T>(string LogPrefix) where T : class
 
     public string WhenUndecodable { get; init; } = "Unable to decrypt server response, Data: ";
 
+    /// <summary>For a text that decodes to nothing; by default that counts as undecodable.</summary>
+    public string? WhenDecodedEmpty { get; init; }
+
     public string WhenUnparsable { get; init; } = "Unable to parse srever data: ";
 
     /// <summary>Posts JSON, provided that there is a network, and logs what it sent.</summary>
@@ -37,8 +40,10 @@ public sealed record ServiceExchange<T>(string LogPrefix) where T : class
     {
         if (text.IsEmpty())
             return Refuse(WhenEmpty, "");
-        if (Attempt.OrNull(() => Decode(text), LogPrefix) is not { Length: > 0 } plain)
+        if (Attempt.OrNull(() => Decode(text), LogPrefix) is not { } plain)
             return Refuse(WhenUndecodable, text);
+        if (plain == "")
+            return Refuse(WhenDecodedEmpty ?? WhenUndecodable, text);
         if (DumpName is not null)
             QZPluginsLogs.SaveServerResponse(DumpName, plain);
         return Attempt.OrNull(() => Parse(plain), LogPrefix) ?? Refuse(WhenUnparsable, plain);

@@ -11,6 +11,13 @@ public sealed class QZNativeLogs : NativeLogs
     protected override void SetNativeLogState(bool value) =>
         ForPlatform(value, IOSNativeManager._SetQZPluginsLoggerState, AndroidNativeManager.SetNativeLogs);
 
-    private static void ForPlatform<T>(T argument, Action<T> apple, Action<T> android) =>
-        (Util.GetRuntimePlatform().IsAppleFamily ? apple : android)(argument);
+    /// <summary>Other platforms have no native log.</summary>
+    private static void ForPlatform<T>(T argument, Action<T> apple, Action<T> android)
+    {
+        var platform = Util.GetRuntimePlatform();
+        if (platform.IsAppleFamily)
+            apple(argument);
+        else if (platform.IsAndroidFamily)
+            android(argument);
+    }
 }

@@ -55,6 +55,11 @@ public static class QZPluginsLogs
         return isWritten;
     }
 
+    /// <summary>Log files go only with the wipe after an update, so this deletes none.</summary>
+    public static void DeleteLogFiles()
+    {
+    }
+
     /// <summary>A run that ends with the switch off leaves no log file behind.</summary>
     public static void Destroy()
     {
@@ -79,8 +84,13 @@ public static class QZPluginsLogs
             logFilePath = $"{folder}//LogFiles/Log_{now.DayOfWeek}_{now.Hour}_{now.Minute}_{now.Second}.txt";
             Preferences.SetInt(RunCounterKey, Preferences.GetInt(RunCounterKey) + 1);
         }
+        // Not through the utilities, whose failure would be logged here and fail again.
+        if (Path.GetDirectoryName(logFilePath) is { } folderPath && !Directory.Exists(folderPath))
+        {
+            Directory.CreateDirectory(folderPath);
+            Log("Created Directory, filePath: " + logFilePath);
+        }
         // The file is not held open, so that the wipe after an update can remove its folder.
-        Directory.CreateDirectory(Path.GetDirectoryName(logFilePath)!);
         File.AppendAllText(logFilePath, line + "\n");
     }
 

@@ -22,7 +22,7 @@ public abstract class AndroidNativeManager
 
     /// <summary>Whether the call went through.</summary>
     public static bool CallStatic(string className, string methodName, params object?[] parameters) =>
-        Attempt.Do(() => Bridge.CallStaticMethod<object>(className, methodName, parameters), Log.Error);
+        Attempt.Do(() => Bridge.CallStaticMethod(className, methodName, parameters), Log.Error);
 
     public static ReturnType? CallStatic<ReturnType>(string className, string methodName, params object?[] parameters) =>
         Attempt.Get(() => Bridge.CallStaticMethod<ReturnType>(className, methodName, parameters), default, Log.Error);
@@ -40,26 +40,37 @@ public abstract class AndroidNativeManager
     public static void SetNativeLogs(bool value) => JavaClass.Util.Call("setDebugFlag", value);
 
     /// <summary>The empty text when it is asked before the bridge exists, as a first use of the preferences may do.</summary>
-    public static string? GetAppDataDir()
+    public static string? GetAppDataDir() => AskOfBridge("getAppDataDir", failure =>
     {
-        if (installed is not null)
-            return JavaClass.Util.WithContext.Ask<string>("getAppDataDir");
         Log.Info("This Exception is not harmfull, Please Ignore");
-        return "";
-    }
+        Log.Info(failure.Message);
+    });
 
-    public static string? GetExternalStoragePath() =>
-        installed is null ? "" : JavaClass.Util.WithContext.Ask<string>("getExternalStoragePath");
+    public static string? GetExternalStoragePath() => AskOfBridge("getExternalStoragePath", failure => Log.Info(failure.Message));
 
     /// <summary>A failure reaches the caller.</summary>
     public static bool IsAppInPinnedMode() =>
-        Bridge.CallStaticMethod<bool>(CLASS_UTIL, "isAppInPinnedMode", [GetContextForAndroid()]);
+        Bridge.CallMethod<bool>(CLASS_UTIL, "isAppInPinnedMode", [GetContextForAndroid()]);
 
     protected static void SetInstance(AndroidNativeManager instance) => installed = instance;
 
+    protected abstract void CallStaticMethod(string className, string methodName, object?[] parameters);
+
     protected abstract ReturnType? CallStaticMethod<ReturnType>(string className, string methodName, object?[] parameters);
+
+    protected abstract void CallMethod(string className, string methodName, object?[] parameters);
+
+    protected abstract ReturnType? CallMethod<ReturnType>(string className, string methodName, object?[] parameters);
 
     protected abstract object? GetAndroidJavaObjectStatic(string className, string variableName);
 
     protected abstract void SetAndroidVariableStatic<T>(string className, string variableName, T value);
+
+    // A failed Java call is logged and gives null. Without a bridge no call is made, and the answer is "".
+    private static string? AskOfBridge(string method, Action<Exception> reportMissingBridge)
+    {
+        if (Attempt.Get<AndroidNativeManager?>(() => Bridge, null, reportMissingBridge) is null)
+            return "";
+        return JavaClass.Util.WithContext.Ask<string>(method);
+    }
 }

@@ -11,5 +11,10 @@ public sealed class QZIOSNativeManager : IOSNativeManager
 
     public static bool IsAppleSignInAvailable() => false;
 
+    /// <summary>A build without iOS code has no attribution to start.</summary>
+    public static void InitializeAttributionPlugin()
+    {
+    }
+
     protected override string GetPersistentDataPath() => QZEngineManager.persistentDataPathEngine;
 }

@@ -69,11 +69,12 @@ public abstract class PluginsManager : Component, IMessageReceiver
         wwwToDestroyList.Clear();
     }
 
-    /// <summary>Log files go only with the wipe after an update, so this deletes none.</summary>
     public static void DeleteLogFiles()
     {
         if (QZPluginsLogs.DebugLogEnabled)
             QZPluginsLogs.LogImportant("QZ Debug is on So Cant delete log files");
+        else
+            QZPluginsLogs.DeleteLogFiles();
     }
 
     public static void DisableJNILogs() => Root?.DisableJNILogs_Native();

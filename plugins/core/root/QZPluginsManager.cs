@@ -41,12 +41,17 @@ public sealed class QZPluginsManager : PluginsManager
 
     public static new QZPluginsManager GetManagerScript() => (QZPluginsManager)PluginsManager.GetManagerScript();
 
-    /// <summary>For tools: the root's object, made when there is none.</summary>
+    /// <summary>For tools: the root's object. Without a root it puts one on the object of that name, made when missing.</summary>
     public static SceneObject AddQuenzilGamesPluginManager()
     {
-        if (Instance is null)
-            Log.Info("Created new game Object");
-        return GetQZPluginManager().Object;
+        if (Instance is { } running)
+            return running.Object;
+        Log.Info("Created new game Object");
+        var holder = Scenes.Persistent.Children.FirstOrDefault(child => child.Name == NAME_QZ_PLUGINS_MANAGER)
+            ?? Scenes.Persistent.AddChild(NAME_QZ_PLUGINS_MANAGER);
+        if (holder.Find<QZPluginsManager>() is null)
+            holder.Add(new QZPluginsManager());
+        return holder;
     }
 
     public static Plateform GetPlateform() => Plateform.Android;

@@ -52,16 +52,26 @@ public static partial class NetworkUtil
             callback(isChanged);
         });
 
-    /// <summary>The callback gets the headers, whose names match in any case, or null when no answer came.</summary>
+    /// <summary>
+    /// The callback gets the headers, whose names match in any case, or null when no answer came. Without an address it
+    /// is called at once.
+    /// </summary>
     public static IEnumerator<Wait> HeadRequest(
         string? url, Action<Dictionary<string, string>?> callback, string logMsg = "NetworkUtil.HeadRequest()->>")
     {
+        if (url.IsEmpty())
+        {
+            callback(null);
+            yield break;
+        }
         QZPluginsLogs.Log($"{logMsg}Hitting Url: {url}");
-        return Send(new WebCall(url) { Method = HttpMethod.Head }, answer =>
+        using var sending = Send(new WebCall(url) { Method = HttpMethod.Head }, answer =>
         {
             QZPluginsLogs.Log($"{logMsg}Error Msg : {answer.Error}");
             callback(answer.Headers);
         });
+        while (sending.MoveNext())
+            yield return sending.Current;
     }
 
     /// <summary>A request with no network test and no log lines. An address that cannot be fetched is answered at once.</summary>

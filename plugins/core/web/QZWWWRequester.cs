@@ -13,14 +13,20 @@ public sealed class QZWWWRequester
     public IEnumerator<Wait> wwwRequestWithTimeout(WebExchange www, float timeout, Action<string?> callback)
     {
         (response, isWWWRequestCompleted) = (null, false);
-        for (var elapsed = 0f; elapsed <= timeout && !www.IsOver; elapsed += PollSeconds)
+        QZEngineManager.Start(AwaitCompletion(www));
+        for (var elapsed = 0f; elapsed <= timeout && !isWWWRequestCompleted; elapsed += PollSeconds)
             yield return Wait.Seconds(PollSeconds);
-        if (www.IsOver)
-        {
-            (response, isWWWRequestCompleted) = (www.Answer.Text, true);
-            if (www.Answer.Error is { } error)
-                Log.Warning("QZPlugins: " + error);
-        }
         callback.Raise(response);
+    }
+
+    // Marks the request completed whenever it ends, after the time-out too.
+    private IEnumerator<Wait> AwaitCompletion(WebExchange www)
+    {
+        yield return www.Over;
+        if (www.Answer.Error is { } error)
+            Log.Warning("QZPlugins: " + error);
+        else
+            response = www.Answer.Text;
+        isWWWRequestCompleted = true;
     }
 }

@@ -13,4 +13,9 @@ public static class QZFirebaseManager
                 + "eventValue dict is null or empty, sending only event Name to Firebase");
         new JavaClass(JavaClassName).WithContext.Call("logFirebaseEvent", eventName, json);
     }
+
+    /// <summary>Campaign events are not passed on.</summary>
+    public static void LogFirebaseCampaignEvent(ValueMap? eventValues)
+    {
+    }
 }

@@ -106,7 +106,8 @@ public sealed class QZCountryUtil
         }
         var (code, name) = headers is null
             ? (null, null)
-            : (Read(headers, "country_code", "CountryCode"), Read(headers, "country_name", "CountryName"));
+            : (Read(headers, "country_code", "CountryCode: ", "country_code not present in header or value is null"),
+                Read(headers, "country_name", "CountryName: ", "country_name not present in header or value is null"));
         Finish(name, code);
     }
 
@@ -126,11 +127,10 @@ public sealed class QZCountryUtil
         QZPlayerPref.SetString(key, value);
     }
 
-    private static string? Read(Dictionary<string, string> headers, string header, string logLabel)
+    private static string? Read(Dictionary<string, string> headers, string header, string logLabel, string whenMissing)
     {
         var value = headers.GetValueOrDefault(header).Or(null)?.ToUpperInvariant();
-        QZPluginsLogs.Log(
-            LookupLog + (value is null ? $"{header} not present in header or value is null" : $"{logLabel}: {value}"));
+        QZPluginsLogs.Log(LookupLog + (value is null ? whenMissing : logLabel + value));
         return value;
     }
 

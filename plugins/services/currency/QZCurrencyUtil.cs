@@ -13,6 +13,7 @@ public static class QZCurrencyUtil
         Decode = Util.DecompressToString,
         WhenEmpty = "Server Bytes are Null",
         WhenUndecodable = "Error In Decompressing Data",
+        WhenDecodedEmpty = "ServerData Is Null",
         IsConfidential = true,
     };
 
@@ -65,19 +66,11 @@ public static class QZCurrencyUtil
     public static IEnumerator<Wait> GetCurrencyDataFromServer(Action? onInitializedComplete)
     {
         var url = ProjectManager.GetInstance().currencyUrl;
-        QZPluginsLogs.Log(DownloadLog
-            + (url.IsEmpty() ? "currency url is null, please define the url in qz_game_info.json file" : "Currency Url: " + url));
-        return NetworkUtil.Send(new WebCall(url), answer =>
-        {
-            if (answer.Error is { } error)
-                QZPluginsLogs.Log($"{DownloadLog}Error: {error}");
-            else if (Exchange.Read(answer.Text) is { } list)
-            {
-                AddCurrencyData(list);
-                QZPlayerPref.SetString(StampKey, $"{Util.GetMilliSeconds(WallClock.Now)}");
-            }
-            onInitializedComplete.Raise();
-        });
+        if (url.IsEmpty())
+            QZPluginsLogs.Log(DownloadLog + "currency url is null, please define the url in qz_game_info.json file");
+        else
+            yield return QZEngineManager.Run(Download(url));
+        onInitializedComplete.Raise();
     }
 
     /// <summary>Merges a list into the table and saves it. A currency that the list has no rate for keeps its old one.</summary>
@@ -94,6 +87,21 @@ public static class QZCurrencyUtil
 
     public static void UpdateCurrencyData(CurrencyTable currencyDataDict) => QZPluginsLogs.Log(
         "QZCurrencyUtil.UpdateCurrencyData()->>DataSaved :" + Util.WriteObjectToStorage(currencyDataDict, CachePath));
+
+    private static IEnumerator<Wait> Download(string url)
+    {
+        QZPluginsLogs.Log(DownloadLog + "Currency Url: " + url);
+        return NetworkUtil.Send(new WebCall(url), answer =>
+        {
+            if (answer.Error is { } error)
+                QZPluginsLogs.Log($"{DownloadLog}Error: {error}");
+            else if (Exchange.Read(answer.Text) is { } list)
+            {
+                AddCurrencyData(list);
+                QZPlayerPref.SetString(StampKey, $"{Util.GetMilliSeconds(WallClock.Now)}");
+            }
+        });
+    }
 
     public static CurrencyTable? GetSavedCurrencyData()
     {

@@ -23,6 +23,7 @@ public sealed class NewsFeed
         CanShow = QZPlayerPref.GetString(CanShowKey, Yes) == Yes;
 
         var folder = $"{Folder}/{(Util.IsSafeRelativePath(Language) ? Language : UsualLanguage)}/";
+        Util.CreateDirectory(folder);
         banner = new NewsFeedImage(this, "Banner", Text("urlBanner"), folder);
         thumbnail = new NewsFeedImage(this, "Thumbnail", Text("urlThumbnail"), folder);
         preview = new NewsFeedImage(this, "Preview", Text("urlPreview"), folder);

@@ -17,10 +17,13 @@ public static partial class Inbox
         return GetRewardList();
     });
 
+    public static void PushLocalRewardToInbox(Reward? reward, long currentTimeMills) => PushLocalReward(reward, currentTimeMills);
+
     /// <summary>
     /// Gives the reward an id and keeps it. False for one that is held already, has expired, or could not be saved.
     /// </summary>
-    public static bool PushLocalRewardToInbox(Reward? reward)
+    /// <param name="currentTimeInMillis">Changes nothing: the inbox's own clock judges the reward.</param>
+    public static bool PushLocalReward(Reward? reward, long currentTimeInMillis)
     {
         if (reward is null)
             return Pushed(false, "Reward is null, so unabl to push");
@@ -58,8 +61,20 @@ public static partial class Inbox
 
     private static bool SaveLocalInboxData(List<Reward> rewards)
     {
-        var isSaved = LocalFile.Write(rewards, dumpName: "Inbox_LocalData");
-        QZPluginsLogs.Log($"InboxSystem.SaveLocalInboxData->>Save to file, result: {isSaved}");
+        if (rewards.Count == 0)
+            return Saved(false, "Unbale to save, local reward list is null or empty");
+        if (QZJsonHelper.Serialize(rewards) is not { } json)
+            return Saved(false, "Unbale to save, error in json serialization");
+        if (LocalFile.Cipher.Encrypt(json) is not { Length: > 0 } text)
+            return Saved(false, "Unbale to Encrypt, data: " + json);
+        QZPluginsLogs.SaveServerResponse("Inbox_LocalData", json);
+        var isSaved = Util.WriteFile(LocalFile.FilePath, text, append: false);
+        return Saved(isSaved, $"Save to file, result: {isSaved}");
+    }
+
+    private static bool Saved(bool isSaved, string notice)
+    {
+        QZPluginsLogs.Log("InboxSystem.SaveLocalInboxData->>" + notice);
         return isSaved;
     }
 }

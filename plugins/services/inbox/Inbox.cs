@@ -10,24 +10,30 @@ public static partial class Inbox
 
     private static List<Reward> Held => [.. serverRewardsList, .. localRewardList ?? []];
 
+    public static List<Reward>? GetRewardList() => GetFinalInboxRewardList();
+
+    public static void GetRewardList(Action<List<Reward>?>? callback) => callback?.Invoke(GetFinalInboxRewardList());
+
+    public static Reward? GetReward(long rewardId) => Held.Find(reward => reward.rewardId == rewardId);
+
+    public static int GetNewRewardCount() => GetNewCount();
+
+    public static void CollectAllRewards() => GetFinalInboxRewardList()?.ForEach(reward => reward.SetIsRewardCollected(true));
+
+    public static void DestroyRewardListImages() => DestroyAllImagesrelatedToInbox();
+
     /// <summary>The active rewards, the server's first. Null when none is held at all.</summary>
-    public static List<Reward>? GetRewardList()
+    public static List<Reward>? GetFinalInboxRewardList()
     {
         var active = Held is { Count: > 0 } held ? held.FindAll(reward => reward.IsActive && !reward.IsDeleted()) : null;
         PluginsCloudPref.DeleteExpiredInboxData();
         return active;
     }
 
-    public static void GetRewardList(Action<List<Reward>?>? callback) => callback?.Invoke(GetRewardList());
+    /// <summary>Every held reward that is still new counts, whether or not it is shown.</summary>
+    public static int GetNewCount() => Held.Count(reward => reward.GetRewardNewStatus());
 
-    public static Reward? GetReward(long rewardId) => Held.Find(reward => reward.rewardId == rewardId);
-
-    /// <summary>Rewards that have not started yet count too.</summary>
-    public static int GetNewRewardCount() => Held.Count(reward => reward.GetRewardNewStatus() && !reward.IsDeleted());
-
-    public static void CollectAllRewards() => GetRewardList()?.ForEach(reward => reward.SetIsRewardCollected(true));
-
-    public static void DestroyRewardListImages()
+    public static void DestroyAllImagesrelatedToInbox()
     {
         Held.ForEach(reward => reward.DestroyTextures());
         QZPluginsLogs.Log("InbosSystem.DestroyRewardListImages->>Successfully Deleted Reward Images from Reward List");

@@ -14,7 +14,13 @@ public static partial class LeaderboardManager
         WhenUnparsable = "Unable to parse response data, data: ",
     };
 
-    private static readonly ServiceExchange<ValueMap> Submit = Fetch with { LogPrefix = "QZFBLeaderboard.PostScore()->>" };
+    // The answer to a score is judged as JSON, and logged as it came.
+    private static readonly ServiceExchange<string> Submit = new("QZFBLeaderboard.PostScore()->>")
+    {
+        Decode = TextCipher.None.Decrypt,
+        Parse = text => text,
+        WhenEmpty = Fetch.WhenEmpty,
+    };
     private static readonly Dictionary<LeaderBoardCategory, Boards> leaderboardDataDict = [];
 
     /// <summary>The row of the player who asked last, which ends any board that lacks it.</summary>
@@ -38,10 +44,10 @@ public static partial class LeaderboardManager
         };
         Submit.Post(ProjectManager.GetInstance().leaderboardUrl + "submitScoreQZ", request.Encrypt(), answer =>
         {
-            var isAccepted = answer is not null && Util.JsonSays(answer, "status", "ok");
+            var isAccepted = PlainJson.ParseObject(answer) is { } read && Util.JsonSays(read, "status", "ok");
             QZPluginsLogs.Log(Origin + (isAccepted
                 ? $"Submit Score to server successfully, {userName}: {score}"
-                : $"Error in setting score to server, {PlainJson.Write(answer)}"));
+                : $"Error in setting score to server, {answer ?? "null"}"));
             Deliver(callback, isAccepted, Origin + "callback is null");
         });
     }

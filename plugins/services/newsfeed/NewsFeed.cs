@@ -63,6 +63,12 @@ public sealed class NewsFeed() : JsonRecord
     private static void DownloadImage(CachedPicture picture)
     {
         const string Origin = "NewsFeed.DownloadImage()->>";
+        if (picture.FilePath is null)
+        {
+            QZPluginsLogs.Log(Origin + "Unable to create md5 from url: " + picture.Url);
+            QZPluginsLogs.Log(Origin + "Unable to download file FilePath is Null Or Empty");
+            return;
+        }
         QZPluginsLogs.Log($"{Origin}FilePath: {picture.FilePath}");
         if (picture.IsCached)
             QZPluginsLogs.Log(Origin + "File Already Exist, will not downlaod file");

@@ -38,19 +38,22 @@ public static class NewsFeedManager
             ["deviceId"] = DeviceInfoManager.GetDeviceUniqueIdentifier(),
             ["language"] = DeviceInfoManager.GetLanguage(),
             ["newsFeedsOnDevice"] = GetLocalSavedNewsFeeds().ToDictionary(feed => feed.feedId, feed => feed.feedVersion),
-            ["newsfeedIds"] = null,
+            // No list of wanted ids is sent: the null list is left out, as the JSON facade writes it.
         });
         QZPluginsLogs.Log($"{RequestLog}Url: {project.newsFeedPluginUrl}, DataToSend: {body}");
-        Service.Send(new WebCall(project.newsFeedPluginUrl) { Method = HttpMethod.Post, Body = body }, (changes, answer) =>
+        var call = new WebCall(project.newsFeedPluginUrl) { Method = HttpMethod.Post, Body = body };
+        QZEngineManager.Start(NetworkUtil.Send(call, answer =>
         {
             QZPluginsLogs.Log($"{RequestLog}Time taken for Server Response(In Millis): {watch.Milliseconds}");
             QZPluginsLogs.Log($"{RequestLog}isError: {answer.Error is not null}, ErrorMessage: {answer.Error}");
-            if (changes is not null)
+            // A body that comes with an error status is read like any other.
+            var text = answer.Text ?? (answer.ErrorBody is { } bytes ? Util.DecodeText(bytes) : null);
+            if (Service.Read(text) is { } changes)
                 Merge(changes);
             if (callback is null)
                 QZPluginsLogs.Log(Service.LogPrefix + "Callback Method in Null");
             callback.Raise(GetNewsFeedList());
-        });
+        }));
     }
 
     /// <summary>Copies of the feeds that may be shown.</summary>
@@ -69,8 +72,11 @@ public static class NewsFeedManager
 
     private static List<NewsFeed> GetLocalSavedNewsFeeds()
     {
+        const string Origin = "NewsFeedManager.GetLocalSavedNewsFeeds()->>";
         if (!SavedList.Exists)
-            QZPluginsLogs.Log("NewsFeedManager.GetLocalSavedNewsFeeds()->>File Not Exist, path: " + SavedList.FilePath);
+            QZPluginsLogs.Log(Origin + "File Not Exist, path: " + SavedList.FilePath);
+        else if (Util.ReadFile(SavedList.FilePath) is var text && text.IsEmpty())
+            QZPluginsLogs.Log(Origin + "Llocal Json Data is Null or empty: " + text);
         return [.. FirstOfEachId(SavedList.Read() ?? [])];
     }
 

@@ -97,7 +97,14 @@ public sealed class PricingTool
             QZPlayerPref.SetString(VersionKey, version);
     }
 
-    private static ItemCollection? GetLocalPricingData(string? packaged)
+    private static ItemCollection? GetLocalPricingData(string? packaged) => Attempt.Get(() => ReadLocalPricingData(packaged), null,
+        failure =>
+        {
+            QZPluginsLogs.Log(LocalLog + "Error");
+            QZPluginsLogs.LogException(failure);
+        });
+
+    private static ItemCollection? ReadLocalPricingData(string? packaged)
     {
         QZPluginsLogs.Log(LocalLog + "Reading updated saved Pricing Data from Local");
         var watch = Watch.Start();
@@ -121,10 +128,13 @@ public sealed class PricingTool
 
     private static string? ReadPackagedText() => DeviceInfoManager.GetPlatform() switch
     {
-        Plateform.None => null,
-        var platform => Util.ReadFileFromResourceFolder("QuenzilGamesData/pricing_tool_data/pricing_data_"
-            + (platform == Plateform.TVOS_IOS ? "tvos" : platform.ToString().ToLowerInvariant())),
-    };
+        Plateform.Android => "android",
+        Plateform.IOS => "ios",
+        Plateform.Amazon => "amazon",
+        Plateform.TVOS_IOS => "tvos",
+        Plateform.TIZEN => "tizen",
+        _ => null,
+    } is { } platform ? Util.ReadFileFromResourceFolder("QuenzilGamesData/pricing_tool_data/pricing_data_" + platform) : null;
 
     private IEnumerator<Wait> Refresh(Action<ItemCollection?>? finalCallback)
     {

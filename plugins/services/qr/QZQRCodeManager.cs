@@ -48,8 +48,9 @@ public static class QZQRCodeManager
         QZPluginsLogs.Log($"{AckLog}URL: {call.Address}Data To Send: {call.Body}");
         QZEngineManager.Start(NetworkUtil.Send(call, answer =>
         {
-            QZPluginsLogs.Log(AckLog
-                + (answer.Text is { } text ? "Ack Send: " + Cipher.Decrypt(text) : "Error in sending Ack: " + answer.Error));
+            QZPluginsLogs.Log(AckLog + (answer.Error is null
+                ? "Ack Send: " + Cipher.Decrypt(answer.Text ?? "")
+                : "Error in sending Ack: " + answer.Error));
             callback.Raise(answer.Error is null);
         }));
     }

@@ -43,24 +43,25 @@ public static class ReedemReward
         QZPluginsLogs.Log("Start Checking Reedem Data from server");
         var request = RequestFor(result);
         request[KEY_JSON_REQUEST_TYPE] = "reedemReward";
-        Post(request, (answer, exchange) =>
+        QZEngineManager.Start(NetworkUtil.Send(Compose(request), exchange =>
         {
             if (exchange.Error is not null)
             {
                 QZPluginsLogs.Log("Error in Network Connection: " + exchange.Error);
                 result.Fail(Error.E000);
             }
-            else if (answer is not null)
+            else
             {
-                ParseServerResponse(answer, result);
+                QZPluginsLogs.Log("Start parsing Serevr Data");
+                if (Service.Read(exchange.Text) is { } answer)
+                    ParseServerResponse(answer, result);
             }
             Finish(result, callback);
-        });
+        }));
     }
 
     private static void ParseServerResponse(ValueMap answer, ReedemRewardData result)
     {
-        QZPluginsLogs.Log("Start parsing Serevr Data");
         QZPluginsLogs.Log("ParseServerResponse->>Status : " + Text(KEY_JSON_STATUS));
         if (Util.JsonSays(answer, KEY_JSON_STATUS, "ok"))
             result.Succeed(Text(KEY_JSON_DEVELOPER_DATA));
@@ -71,8 +72,12 @@ public static class ReedemReward
         string Text(string key) => Util.GetStringFromJson(answer, key, "");
     }
 
-    private static Error CodeOf(string name) =>
-        Enum.TryParse<Error>(name, out var code) && (code == 0 || Enum.IsDefined(code)) ? code : Error.E000;
+    /// <summary>A code that names no value is logged as an exception, and reads as the first.</summary>
+    private static Error CodeOf(string name) => Attempt.Get(
+        () => Enum.Parse<Error>(name) is var code && (code == 0 || Enum.IsDefined(code))
+            ? code
+            : throw new ArgumentException($"Requested value '{name}' was not found."),
+        Error.E000);
 
     private static void Finish(ReedemRewardData result, Action<ReedemRewardData>? callback)
     {
@@ -106,6 +111,7 @@ public static class ReedemReward
         [KEY_JSON_REDEEM_ID] = result.Id,
     };
 
-    private static void Post(ValueMap request, Action<ValueMap?, WebAnswer> callback) =>
-        Service.Send(new WebCall(url) { Method = HttpMethod.Post, Body = PlainJson.Write(request) }, callback);
+    private static void Post(ValueMap request, Action<ValueMap?, WebAnswer> callback) => Service.Send(Compose(request), callback);
+
+    private static WebCall Compose(ValueMap request) => new(url) { Method = HttpMethod.Post, Body = PlainJson.Write(request) };
 }

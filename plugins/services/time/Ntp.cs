@@ -12,7 +12,8 @@ internal static class Ntp
     private const byte Version3Client = 0x1B, ModeBits = 0b111, ServerMode = 4, HighestStratum = 15;
     private const long MillisFrom1900To1970 = 2_208_988_800_000;
 
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+    // The sending and the receiving each have their time; the name look-up comes within the two together.
+    private static readonly TimeSpan SendTimeout = TimeSpan.FromSeconds(5), ReceiveTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>The host's time in milliseconds since 1970. Holds the thread, and fails when no sound answer comes.</summary>
     /// <param name="host">A name or an address, with a port behind a colon where it is not the usual one.</param>
@@ -24,7 +25,7 @@ internal static class Ntp
         request[0] = Version3Client;
         RandomNumberGenerator.Fill(request.AsSpan(TransmitStamp));
 
-        var answer = Errand.Await(Errand.Exchange(peer, Timeout, giveUp => Exchange(peer, request, giveUp)));
+        var answer = Errand.Await(Errand.Exchange(peer, SendTimeout + ReceiveTimeout, giveUp => Exchange(peer, request, giveUp)));
         return IsAnswerTo(request, answer)
             ? TimeOf(answer)
             : throw new InvalidDataException("Not an answer to our request.");
@@ -43,8 +44,15 @@ internal static class Ntp
         var addresses = await Dns.GetHostAddressesAsync(peer.Host, AddressFamily.InterNetwork, giveUp).WaitAsync(giveUp);
         using var socket = new UdpClient(AddressFamily.InterNetwork);
         socket.Connect(addresses[0], peer.Port > 0 ? peer.Port : UsualPort);
-        await socket.SendAsync(request, giveUp);
-        return (await socket.ReceiveAsync(giveUp)).Buffer;
+        await Within(SendTimeout, socket.SendAsync(request, giveUp).AsTask(), giveUp);
+        return (await Within(ReceiveTimeout, socket.ReceiveAsync(giveUp).AsTask(), giveUp)).Buffer;
+    }
+
+    private static async Task<T> Within<T>(TimeSpan timeout, Task<T> step, CancellationToken giveUp)
+    {
+        if (await Task.WhenAny(step, Task.Delay(timeout, WallClock.Provider, giveUp)) != step)
+            throw new TimeoutException("The time server did not answer in time.");
+        return await step;
     }
 
     private static bool IsAnswerTo(byte[] request, byte[] answer) =>

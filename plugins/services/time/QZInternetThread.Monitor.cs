@@ -55,8 +55,11 @@ public sealed partial class QZInternetThread
     private void RunLoop()
     {
         var id = Environment.CurrentManagedThreadId;
-        QZPluginsLogs.Log($"{StartLog}Starting for Thread: {id}");
-        Attempt.Do(PollUntilStopped, LoopLog + "Exception inside Thread, ");
+        Attempt.Do(() =>
+        {
+            QZPluginsLogs.Log($"{StartLog}Starting for Thread: {id}");
+            Attempt.Do(PollUntilStopped, LoopLog + "Exception inside Thread, ");
+        }, LoopLog + "Exception outside Thread, ");
         lock (gate)
             if (IsCurrentLoop)
                 currentThread = null;

@@ -39,8 +39,9 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
         }.Send();
         var answer = exchange.Answer;
         statusCode = answer.Error is null ? answer.Status : NoAnswer;
+        // Only the millisecond part of the elapsed time goes into this line.
         QZPluginsLogs.Log(LogOrigin + (answer.Error is null
-            ? $"GetMillisFromHTTPServer->>Server: {server}, StatusCode: {statusCode}, TimeTaken(Millis):{watch.Milliseconds}"
+            ? $"GetMillisFromHTTPServer->>Server: {server}, StatusCode: {statusCode}, TimeTaken(Millis):{watch.Elapsed.Milliseconds}"
             : $"RefreshTimeFromHTTPServer->>Exception: {answer.Error}, server: {server}"));
         return answer.Error is null ? GetDateFromHTTPresponseHeader(answer.Headers) : 0;
     }
@@ -48,8 +49,12 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
     public static long GetMillisFromNTPServer(string server, out int statusCode)
     {
         var watch = Watch.Start();
-        var time = Attempt.Get(() => Ntp.Ask(server), 0, LogOrigin + "Exception: ");
-        QZPluginsLogs.Log($"{LogOrigin}GetMillisFromNTPServer->>Server: {server}, TimeTaken(Millis):{watch.Milliseconds}");
+        var time = Attempt.Get(() =>
+        {
+            var answered = Ntp.Ask(server);
+            QZPluginsLogs.Log($"{LogOrigin}GetMillisFromNTPServer->>Server: {server}, TimeTaken(Millis):{watch.Milliseconds}");
+            return answered;
+        }, 0, LogOrigin + "Exception: ");
         statusCode = time > 0 ? Answered : NoAnswer;
         return Math.Max(time, 0);
     }
@@ -67,6 +72,10 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
     }
 
     public static long GetTimeFromNTPServerResponse(byte[] ntpData) => Ntp.TimeOf(ntpData);
+
+    public static long GetMilliSeconds(DateTime dateTime) => Util.GetMilliSeconds(dateTime);
+
+    public static DateTime GetDateFromMillis(double milliseconds) => Util.GetDateFromMillis(milliseconds);
 
     /// <summary>The low 32 bits, with their bytes in the opposite order.</summary>
     public static uint SwapEndianness(ulong x) => BinaryPrimitives.ReverseEndianness((uint)x);

@@ -69,8 +69,15 @@ public sealed partial class GameUpdateConfigData : JsonRecord
     /// <summary>Only a page that can be opened counts: a prompt that leads nowhere could lock the player out.</summary>
     public bool IsAppStoreUrlAssigned()
     {
-        if (DeviceInfoManager.GetPlatform() is (Plateform.Android or Plateform.IOS or Plateform.Amazon) and var platform)
-            QZPluginsLogs.LogImportant($"QZGameUpdateManager.IsAppStoreUrlAssigned()->>AppStoreUrl{platform}: {StorePage}");
+        var label = DeviceInfoManager.GetPlatform() switch
+        {
+            Plateform.Android => "AppStoreUrlAndroid: ",
+            Plateform.IOS => "AppStoreUrlIOS: ",
+            Plateform.Amazon => "AppStoreUrlAmazon: ",
+            _ => null,
+        };
+        if (label is not null)
+            QZPluginsLogs.LogImportant("QZGameUpdateManager.IsAppStoreUrlAssigned()->>" + label + StorePage);
         return WebCall.ParseAddress(StorePage) is not null;
     }
 

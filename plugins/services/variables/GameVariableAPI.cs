@@ -9,6 +9,7 @@ namespace QZPlugins.GameVariables;
 public static partial class GameVariableAPI
 {
     private const int TimeOutJSONReq = 10;
+    private const float AnswerPollSeconds = 0.3f;
     private const string NotInitialized = "Game Variable API has been not Initialized";
 
     /// <summary>The answer in force: null until the first start is ready.</summary>
@@ -61,15 +62,22 @@ public static partial class GameVariableAPI
 
     /// <summary>Calls back with the answer, or with null when none came or its status is other than "ok".</summary>
     public static IEnumerator<Wait> GetJSONFromServer(
-        string gameId, string url, Action<ValueMap?> callback, int timeOutInSec, bool isNewsFeedsEnabled) => NetworkUtil.WebRequest(
-        url, GetDataToSendToServer(gameId, isNewsFeedsEnabled), timeOutInSec, (body, _) =>
-        {
-            var answer = body is null ? null : ReadAnswer("GVServerResponse", CryptoUtil.DecryptData(Util.DecodeText(body)));
-            var isAccepted = answer is not null && (!answer.ContainsKey("status") || Util.JsonSays(answer, "status", "ok"));
-            if (body is not null && !isAccepted)
-                Log.Warning("The game-variables server gave no usable answer.");
-            callback(isAccepted ? answer : null);
-        }, HTTPMethod.GET, "QZGameBalancing.GetJSONFromServer()->>");
+        string gameId, string url, Action<ValueMap?> callback, int timeOutInSec, bool isNewsFeedsEnabled)
+    {
+        var (serverData, iscallbackReceived) = ((ValueMap?)null, false);
+        QZEngineManager.Start(NetworkUtil.WebRequest(
+            url, GetDataToSendToServer(gameId, isNewsFeedsEnabled), timeOutInSec, (body, _) =>
+            {
+                var answer = body is null ? null : ReadAnswer("GVServerResponse", CryptoUtil.DecryptData(Util.DecodeText(body)));
+                var isAccepted = answer is not null && (!answer.ContainsKey("status") || Util.JsonSays(answer, "status", "ok"));
+                if (body is not null && !isAccepted)
+                    Log.Warning("The game-variables server gave no usable answer.");
+                (serverData, iscallbackReceived) = (isAccepted ? answer : null, true);
+            }, HTTPMethod.GET, "QZGameBalancing.GetJSONFromServer()->>"));
+        while (!iscallbackReceived)
+            yield return Wait.RealSeconds(AnswerPollSeconds);
+        callback(serverData);
+    }
 
     /// <summary>Makes the record and does its bookkeeping. An answer of the wrong shape gives null and changes nothing.</summary>
     public static JsonSchema? ParseJSONData(ValueMap? jsonData, bool isServerData)

@@ -7,6 +7,9 @@ public sealed partial class JsonSchema
 {
     internal const string VariablesKey = "gameVariables";
 
+    /// <summary>Makes the folder of the news feeds' pictures.</summary>
+    public JsonSchema() => Util.CreateDirectory(QZEngineManager.PathOf(NewsFeed.ImagesFolder));
+
     public string status { get; private init; } = "";
 
     public float gameVariableVersion { get; private init; }
@@ -25,7 +28,7 @@ public sealed partial class JsonSchema
 
     public List<CDNFileInfo> nonRequiredFiles => files?.FindAll(file => !file.isRequiredOnLaunch) ?? [];
 
-    /// <summary>Null when a member is of the wrong kind. Parsing changes nothing on the device.</summary>
+    /// <summary>Null when a member is of the wrong kind. Parsing changes nothing on the device but the pictures' folder.</summary>
     public static JsonSchema? Parse(ValueMap answer) => Attempt.OrNull(() => new JsonSchema
     {
         status = Util.GetStringFromJson(answer, "status", ""),

@@ -82,5 +82,16 @@ public class CipherTests
         Assert.Null(Util.DecompressToString("not Base64!"));
         Assert.Null(Util.DecompressBytes(Wire.Compress(text)[..2000]));
         Assert.Null(Util.DecompressBytes(bomb.ToArray()));
+
+        // Cut short where what came out so far, 127, 127, 1, 0 and 124 zeros, is its own Adler-32 and stands stored in the stream.
+        byte[] ownChecksum = [127, 127, 1, 0, .. new byte[124]];
+        var stored = new MemoryStream();
+        using (var zlib = new ZLibStream(stored, CompressionLevel.NoCompression))
+            zlib.Write([.. ownChecksum, .. new byte[100]]);
+        var whole = stored.ToArray();
+        Assert.Equal(228, Util.DecompressBytes(whole)?.Length);
+        Assert.Null(Util.DecompressBytes(whole[..(whole.AsSpan().IndexOf(ownChecksum) + ownChecksum.Length)]));
+        Assert.Null(Util.DecompressBytes(whole[..^1]));
+        Assert.Equal(228, Util.DecompressBytes([.. whole, 1, 2, 3])?.Length);
     }
 }

@@ -247,6 +247,9 @@ public sealed class GameVariablesTests : IDisposable
         }
         Assert.Equal([false, true, true], answers);
         Assert.Equal(stored, StoredFiles());
+
+        GameBalancingPlugin.IsAnyRequiredFileChangeOnServer(null);
+        run.Frames(3);
     });
 
     [Fact]

@@ -1,5 +1,7 @@
+using System.Reflection;
 using QZPlugins;
 using QZPlugins.Utilities;
+using SkiaSharp;
 using StandIn;
 
 namespace Hollowtide.Tests;
@@ -23,6 +25,23 @@ public sealed class ImageCacheTests : ServiceTest
     });
 
     [Fact]
+    public void A_picture_that_no_caller_keeps_is_released() => WithFramework(run =>
+    {
+        // A size of its own tells these pictures from the others that are alive in the process.
+        const int Side = 7;
+        var address = Server.On("/kept", Png(Side));
+        Await<int>(run, done => QZImageUtil.DownloadImagesFromUrl(address, done));
+        Resources.Mount("pictures/reminder.png", Png(Side).Body);
+
+        QZImageUtil.GetImageFromUrl(address, null);
+        var jpeg = Await<byte[]?>(run, done => QZEngineManager.Start(QZPushNotification.ReadImageFromStreamingAssets("pictures/reminder", done)));
+        var sent = Photo.Decode(jpeg);
+        Assert.Equal(Side, sent?.Width);
+        sent?.Release();
+        Assert.Equal(0, LiveImages(Side));
+    });
+
+    [Fact]
     public void A_picture_unused_for_more_than_fifteen_days_goes_with_its_index_entry()
     {
         string[] names = ["unused", "read", "new"];
@@ -38,5 +57,24 @@ public sealed class ImageCacheTests : ServiceTest
             Assert.Equal(["new", "read"],
                 new QZPref(QZEngineManager.PathOf("/ImageDownloadedCache.json")).GetDictionary.Keys.Order());
         });
+    }
+
+    // The pixels of a picture that is not released stay held outside the collected memory, until a collection happens to
+    // finalize the picture.
+    private static int LiveImages(int side)
+    {
+        const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Static;
+        var handles = typeof(SKImage).Assembly.GetType("SkiaSharp.HandleDictionary")!;
+        var all = (IDictionary<IntPtr, WeakReference>)handles.GetField("instances", Inside)!.GetValue(null)!;
+        var guard = handles.GetField("instancesLock", Inside)!.GetValue(null)!;
+        guard.GetType().GetMethod("EnterReadLock")!.Invoke(guard, null);
+        try
+        {
+            return all.Values.Count(held => held.Target is SKImage { Width: var width, Height: var height } && (width, height) == (side, side));
+        }
+        finally
+        {
+            guard.GetType().GetMethod("ExitReadLock")!.Invoke(guard, null);
+        }
     }
 }

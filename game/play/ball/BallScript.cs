@@ -67,8 +67,6 @@ public sealed class BallScript : Singleton<BallScript>
     {
         if (other.Tag == Tags.HitShot)
             MeetTheBat();
-        if (!IsInFlight)
-            return;
         if (isFirstBounce && currentShotType == Shot.Perfect)
             BallEffectsHandler.PlayFirstPerfectBounceBurst();
         (isGrounded, isFirstBounce, currentTime) = (true, false, 0);
@@ -88,8 +86,6 @@ public sealed class BallScript : Singleton<BallScript>
 
     protected override void OnContactContinued(Collider other)
     {
-        if (!IsInFlight)
-            return;
         isGrounded = true;
         currentTime += GameTime.Step;
         if (currentTime > maxTimeGravity)

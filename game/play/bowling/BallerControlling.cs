@@ -95,8 +95,7 @@ public sealed class BallerControlling : Component
         body.AddTorque(new Vector3(BackspinPerPower * Power, 0, 0));
         CameraManager.Instance.SetCameraSmoothening();
         CameraManager.Instance.startCamera = true;
-        var velocity = body.Velocity;
-        Helper.Execute(this, () => LayCollectibles(velocity), PlottingDelay);
+        Helper.Execute(this, LayCollectibles, PlottingDelay);
         Ball.BallEffectsHandler.DisableTrail();
     }
 
@@ -152,10 +151,11 @@ public sealed class BallerControlling : Component
             AudioManager.Instance.PlayClip(ClipType.KalvoraOnPerfectHit, LowVol: true);
     }
 
-    // Each physics step applies its gravity before it moves the ball, which flies as if it had left half a step's fall slower.
-    private void LayCollectibles(Vector3 launchVelocity) => ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(
-        start: initialBallPos,
-        startVelocity: launchVelocity + Physics.Gravity * (GameTime.Step / 2),
-        timestep: PlottingStep,
-        maxTime: launchVelocity.Length() / SpeedPerPlottedSecond);
+    // From where the throw ended, with the ball's velocity as it is now, a moment after the hit.
+    private void LayCollectibles()
+    {
+        var velocity = Ball._rigidbody.Velocity;
+        ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(
+            start: initialBallPos, startVelocity: velocity, timestep: PlottingStep, maxTime: velocity.Length() / SpeedPerPlottedSecond);
+    }
 }

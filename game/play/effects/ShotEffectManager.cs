@@ -20,11 +20,7 @@ public sealed class ShotEffectManager : Singleton<ShotEffectManager>
         Helper.Execute(this, () => StartRoutine(shake), ShakeDelay);
     }
 
-    public void PlaySlowMo(float Duration)
-    {
-        slowMotion?.Stop();
-        slowMotion = StartRoutine(SlowMotion(Duration));
-    }
+    public void PlaySlowMo(float Duration) => slowMotion = StartRoutine(SlowMotion(Duration));
 
     protected override void OnEnabled() => GameEvents.OnShotHit += ShotHit;
 

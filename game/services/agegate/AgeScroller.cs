@@ -17,7 +17,8 @@ public sealed class AgeScroller : Component
     private const float scrollSpeed = 10, SecondsBetweenRepeats = 0.2f;
 
     private AgeCell[] cells = [];
-    private int maxYear, dashValue, buttonDown;
+    // The year in which the wheel was laid out. Its rows, the dash among them, stand for ages counted from that year.
+    private int thisYear, maxYear, dashValue, buttonDown;
     private float buttonTimer;
     private int centerCellIndex = Centre;
 
@@ -82,7 +83,7 @@ public sealed class AgeScroller : Component
     {
         if (webSync)
             AgeGateManager.LegalAge = dashAfterAge = (int)AgeGateManager.UsualLegalAge;
-        var year = WallClock.Now.Year;
+        var year = thisYear = WallClock.Now.Year;
         (maxYear, dashValue) = (dashAfterAge > 0 ? year : year + 1 - dashAfterAge, year - dashAfterAge);
         cells = [.. cellTexts.Select((label, i) => new AgeCell(label, i))];
         foreach (var cell in cells)
@@ -156,7 +157,7 @@ public sealed class AgeScroller : Component
 
     private void OnSelectAgeAndroidPermission()
     {
-        var age = WallClock.Now.Year - YearOf(CentreValue);
+        var age = thisYear - YearOf(CentreValue);
         AgeGateManager.Age = age;
         Log.Info($"User Age is {age}");
         FirebaseAnalyticsHandler.Instance.AddAnalyticsEvent($"User_Age_{age}");

@@ -45,6 +45,10 @@ public sealed class ModuleHeaderInfo : Module
 
     public required Button InfoButton { get; init; }
 
+    // The levels follow the level in every frame, as the goal does: a result that passes a level settles it before the
+    // next delivery, and the header would otherwise put the old level beside the new goal.
+    private LiveLabel? previousLevel, nextLevel;
+
     private static SessionData Session => Data.Session;
 
     public override void Show()
@@ -59,8 +63,8 @@ public sealed class ModuleHeaderInfo : Module
         promptText.Value = $"Reach {Session.GetDistanceForLevel()} meters to level up";
         Session.SetDistanceCovered(0);
         coinCount.Value = $"{Session.GetCoinCount()}";
-        PreviousLeveltxt.Value = $"Lv. {Session.GetPlayerLevel()}";
-        NextLeveltxt.Value = $"Lv. {Session.GetPlayerLevel() + 1}";
+        PreviousLeveltxt.Value = LevelWords(Session.GetPlayerLevel());
+        NextLeveltxt.Value = LevelWords(Session.GetPlayerLevel() + 1);
     }
 
     public void OnInfo()
@@ -96,8 +100,13 @@ public sealed class ModuleHeaderInfo : Module
         currentDistanceMarkerText.Show(covered);
         highestDistanceMarkerText.Show(best);
         levelDistance.Show(goal);
+        var level = Session.GetPlayerLevel();
+        (previousLevel ??= new(PreviousLeveltxt, LevelWords)).Show(level);
+        (nextLevel ??= new(NextLeveltxt, LevelWords)).Show(level + 1);
         wicketTimerText.Show(TimeManager.Instance.SecondsShownToNextBall);
     }
+
+    private static string LevelWords(int level) => $"Lv. {level}";
 
     private void OnCashCountChanged() =>
         StartRoutine(Helper.CountTo(totalCashCount, Session.GetLastTotalCash(), Session.GetTotalCash(), Helper.CountSeconds, "₹"));

@@ -20,12 +20,12 @@ public static partial class Util
 
     public static byte[]? DecompressBytes(byte[]? compressedBytes) => compressedBytes is null ? null : Attempt.OrNull(() =>
     {
-        using var zlib = new ZLibStream(new MemoryStream(compressedBytes), CompressionMode.Decompress);
+        // The library checks the closing checksum where the deflate stream ends, but it takes a stream that was cut short,
+        // before or inside its checksum, for a whole one. Only an inflater that has not come to the end asks for more.
+        var compressed = new OneByteMore(compressedBytes);
+        using var zlib = new ZLibStream(compressed, CompressionMode.Decompress);
         var inflated = ReadAllBytesFromStream(zlib, LargestInflated);
-        // The library takes a stream that was cut short for a whole one, which then lacks its closing checksum.
-        return compressedBytes.AsSpan().IndexOf(Adler32(inflated)) >= 0
-            ? inflated
-            : throw new InvalidDataException("The data is cut short.");
+        return compressed.WasAskedForMore ? throw new InvalidDataException("The data is cut short.") : inflated;
     });
 
     public static string? DecompressToString(byte[]? compressedBytes) =>
@@ -52,15 +52,48 @@ public static partial class Util
 
     private static string MD5Of(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
-    private static byte[] Adler32(byte[] bytes)
+    /// <summary>The bytes, and after them one byte more, which a reader asks for only when it wants more than there is.</summary>
+    private sealed class OneByteMore(byte[] bytes) : Stream
     {
-        const int Modulus = 65521;
-        var (low, high) = (1, 0);
-        foreach (var next in bytes)
+        private int position;
+
+        public bool WasAskedForMore => position > bytes.Length;
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
         {
-            low = (low + next) % Modulus;
-            high = (high + low) % Modulus;
+            get => position;
+            set => throw new NotSupportedException();
         }
-        return [(byte)(high >> 8), (byte)high, (byte)(low >> 8), (byte)low];
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            var given = Math.Min(buffer.Length, bytes.Length - position);
+            if (given > 0)
+                bytes.AsSpan(position, given).CopyTo(buffer);
+            else if (buffer.Length > 0 && position == bytes.Length)
+                (given, buffer[0]) = (1, 0);
+            else
+                return 0;
+            position += given;
+            return given;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

@@ -34,15 +34,15 @@ public static partial class GameVariableAPI
     /// Only compares: nothing is stored, deleted or downloaded. Here an answer counts only when its status says "ok".
     /// </summary>
     public static IEnumerator<Wait> IsAnyRequiredFileChangeOnServer(
-        string gameId, string url, Action<bool> callback, bool isNewsFeedsEnabled) =>
+        string gameId, string url, Action<bool>? callback, bool isNewsFeedsEnabled) =>
         GetJSONFromServer(gameId, url, answer =>
         {
             var required = answer is not null && answer.ContainsKey("status") ? JsonSchema.Parse(answer)?.requiredFiles ?? [] : [];
             var isChanged = required.Any(file => file.isFileChangedOnServer);
             QZPluginsLogs.Log("Required Files List Size: " + required.Count);
             Log.Info("GameBalancingPlugin.IsAnyRequiredFileChangeOnServer()->>"
-                + $"Returning Result: {isChanged}, filesCount: {required.Count}, Callback: Not Null");
-            callback(isChanged);
+                + $"Returning Result: {isChanged}, filesCount: {required.Count}, Callback: {(callback is null ? "Null" : "Not Null")}");
+            callback.Raise(isChanged);
         }, timeOutInSec: 0, isNewsFeedsEnabled);
 
     private static T? ReadFile<T>(string name, Func<JsonSchema, T?> read) where T : class

@@ -77,6 +77,11 @@ public static class QZImageUtil
             }));
             picture = GetImageFromUrl(address);
         }
-        callback.Raise(picture);
+
+        // The picture was read to learn whether it is kept whole; without a caller to hand it to, its pixels go at once.
+        if (callback is null)
+            Util.DestroyTexture(picture);
+        else
+            callback.Raise(picture);
     }
 }

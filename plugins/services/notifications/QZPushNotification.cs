@@ -126,7 +126,9 @@ public sealed class QZPushNotification : Component, IMessageReceiver
             QZPluginsLogs.Log($"{Origin}Error in reading texture at path: {imagePath}, Error: no such picture");
         if (callback is null)
             QZPluginsLogs.Log(Origin + "callback is null");
-        callback.Raise(picture?.ToJpeg());
+        var jpeg = picture?.ToJpeg();
+        Util.DestroyTexture(picture);
+        callback.Raise(jpeg);
     }
 
     void IMessageReceiver.Receive(string message, string text)

@@ -76,7 +76,7 @@ public static class GameBalancingPlugin
     }
 
     /// <summary>Asks the server and only compares. Answers once, with false when it cannot tell.</summary>
-    public static void IsAnyRequiredFileChangeOnServer(Action<bool> callback)
+    public static void IsAnyRequiredFileChangeOnServer(Action<bool>? callback)
     {
         const string Origin = "GameBalancingPlugin.IsAnyRequiredFileChangeOnServer()->>";
         var project = ProjectManager.GetInstance();

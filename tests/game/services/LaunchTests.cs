@@ -83,6 +83,21 @@ public sealed class LaunchTests
     });
 
     [Fact]
+    public void An_age_chosen_after_midnight_on_new_years_eve_is_read_from_the_years_on_the_wheel()
+    {
+        using var installation = new Installation();
+        installation.Clock.AdjustTime(new DateTimeOffset(2026, 12, 31, 23, 59, 0, TimeSpan.Zero));
+        installation.SwitchOn(run =>
+        {
+            run.ShowTitle();
+            run.WaitUntil(() => run.CanTap("Earlier"), what: "the age gate");
+            installation.MoveClock(TimeSpan.FromMinutes(2));
+            run.ChooseAge(13);
+            Assert.Equal(13, AgeGateManager.Age);
+        });
+    }
+
+    [Fact]
     public void Remote_values_are_copied_but_a_bad_price_or_ad_configuration_is_not()
     {
         using var installation = new Installation();

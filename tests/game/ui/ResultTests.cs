@@ -75,10 +75,15 @@ public class ResultTests
     [Fact]
     public void A_level_up_leads_back_to_the_crease_and_its_late_steps_leave_a_new_delivery_alone() => Installation.LaunchOnce(run =>
     {
+        // 600 m pass the first two levels, and the header says so beside its new goal from the result on.
+        var header = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).headerInfo;
         run.EndDeliveryAt(600);
+        run.WaitFor(PopupName.GameOver);
+        Assert.Equal(("Lv. 3", "Lv. 4"), (header.PreviousLeveltxt.Value, header.NextLeveltxt.Value));
         run.Tap("Collect");
         run.WaitFor(PopupName.LevelUp);
         Assert.True(run.Sees("+ 10 strength"));
+        Assert.Equal(("Lv. 3", "Lv. 4"), (header.PreviousLeveltxt.Value, header.NextLeveltxt.Value));
         run.CollectResult();
         Assert.True(run.Sees("Reach 1000 meters to level up"));
         Assert.Contains("1000", run.Texts());

@@ -26,8 +26,10 @@ internal sealed class Auditor
         GameEvents.OnCoinCountChanged += ReadBalances;
         GameEvents.OnStateChanged += OweTheResult;
 
-        // A video can pay for a time away in the very frame of the return.
+        // A video can pay for a time away in the very frame of the return, and the R key for the one measured as the
+        // game starts, before the frame is over. The balls that the time away recharged are counted right after it.
         Runtime.InputRead += OweTheTimeAway;
+        GameEvents.OnWicketCountChanged += OweTheTimeAway;
     }
 
     private static SessionData Session => Data.Session;

@@ -76,7 +76,7 @@ public class ResultTests
     public void A_level_up_leads_back_to_the_crease_and_its_late_steps_leave_a_new_delivery_alone() => Installation.LaunchOnce(run =>
     {
         // 600 m pass the first two levels, and the header says so beside its new goal from the result on.
-        var header = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main).headerInfo;
+        var header = ViewController.Instance.GetScreen<ScreenMainMenu>(ScreenName.Main)!.headerInfo;
         run.EndDeliveryAt(600);
         run.WaitFor(PopupName.GameOver);
         Assert.Equal(("Lv. 3", "Lv. 4"), (header.PreviousLeveltxt.Value, header.NextLeveltxt.Value));

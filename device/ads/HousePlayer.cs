@@ -33,13 +33,21 @@ public sealed class HousePlayer : Singleton<HousePlayer>
         AdNetworks.ByUnit = new UnitNetwork(player);
     }
 
-    /// <summary>Puts up a card, unless one is up already.</summary>
+    /// <summary>
+    /// Puts up a card. While one is up, a show of the same kind takes it over, as a phone shows one advert at a time:
+    /// whoever asked last is told how it ended. A show of the other kind is refused.
+    /// </summary>
     /// <param name="closed">Is told whether it was a video that ran to its end.</param>
     internal bool TryPlay(AdType adType, Action<bool> closed)
     {
-        if (IsShowingCard)
-            return false;
         var isVideo = adType == AdType.AD_REWARD_VIDEO;
+        if (showing is var (shown, _, wasVideo))
+        {
+            if (wasVideo != isVideo)
+                return false;
+            showing = (shown, closed, isVideo);
+            return true;
+        }
         var card = new TipCard(Tips.All[nextTip++ % Tips.All.Count], isVideo ? VideoSeconds : null, () => Close(wasFinished: false));
         (showing, secondsShown) = ((card, closed, isVideo), 0);
         Mount(card.Root.With(new InputShield(() => Close(wasFinished: false))), CardOrder);

@@ -1,6 +1,7 @@
 namespace QZPlugins.AdMediation;
 
-// Requests. One show runs at a time, and every show request gets exactly one result.
+// Requests. One show runs at a time, and every show request gets exactly one result: a newer show takes the place of
+// one whose network has not reported, and that one fails.
 public abstract partial class AdMediationManager
 {
     private const string Processing = "QZAdMediationManager.ProcessAdrequest()->>";
@@ -102,8 +103,19 @@ public abstract partial class AdMediationManager
             return;
         }
         if (adReqInfo.AdRequestType == RequestType.AD_SHOW)
-            currentAdRequest = request;
+            TakeTheSlot(request);
         request.ProcessAdRequest();
+    }
+
+    // The slot changes hands first, so that the failure of the replaced show cannot end the new one.
+    private static void TakeTheSlot(QZAdRequest request)
+    {
+        var replaced = currentAdRequest;
+        currentAdRequest = request;
+        if (replaced is null)
+            return;
+        QZPluginsLogs.Log($"{Processing}Replaced by a newer show, AdReqInfo: {replaced.adReqInfo}");
+        OnAdRequestFailedFinal(replaced);
     }
 
     private static bool MayGoAhead(QZAdRequest request, float spendAmount, int userXP)
@@ -115,8 +127,6 @@ public abstract partial class AdMediationManager
             return false;
         if (string.IsNullOrEmpty(record.PlacementKey))
             return Refused($"{Processing}Placement is Null or empty{record}");
-        if (record.AdRequestType == RequestType.AD_SHOW && currentAdRequest is not null)
-            return Refused($"{Processing}Another show is in progress, AdReqInfo: {record}");
         return CheckAllMonetizationCondition(request, spendAmount, userXP)
             || Refused($"{Processing}CheckAllMonetizationCondition: False, AdReqInfo: {record}");
     }

@@ -69,13 +69,16 @@ public sealed class AdMediationTests
         ];
         foreach (var (news, pays) in cases)
         {
-            List<AdRequestInfo> results = [], refusals = [];
+            // A network that never reports holds its show only until a newer one replaces it, and the older one fails.
+            List<AdRequestInfo> replaced = [], results = [], refusals = [];
+            ShowVideoAd("Any", replaced.Add);
+            run.Wait(60);
             ShowVideoAd("Any", results.Add);
-            ShowVideoAd("Any", refusals.Add);
             ShowInterstitialAd("", refusals.Add);
             OnAdRequestSuccess(AdSdk.POKKT, AdType.AD_REWARD_VIDEO, "", 0, false);
             OnAdRequestSuccess(AdSdk.ZAPR, AdType.AD_INTERSTITIAL, "", 0, false);
-            Assert.Equal((0, 2), (results.Count, refusals.Count(refusal => refusal.IsRequestFailed)));
+            Assert.Equal((1, 0, 1),
+                (replaced.Count(show => show.IsRequestFailed), results.Count, refusals.Count(refusal => refusal.IsRequestFailed)));
 
             foreach (var item in news)
             {
@@ -84,6 +87,7 @@ public sealed class AdMediationTests
             }
             run.Wait(QZZaprManager.RetrySeconds + 1);
             network.Report(UnitNews.Finished);
+            Assert.Single(replaced);
             var result = Assert.Single(results);
             Assert.Equal((AdSdk.ZAPR, pays, !pays), (result.RequestedSDK, result.ShouldReleaseReward, result.IsRequestFailed));
         }

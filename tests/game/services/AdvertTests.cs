@@ -110,6 +110,24 @@ public sealed class AdvertTests
         Assert.Equal(["Failed Free Gift", "Successfully Free Gift"], run.Lines.Where(line => line.EndsWith("Free Gift")));
     });
 
+    [Fact]
+    public void A_second_show_takes_over_the_card_on_screen_and_its_end_pays_once() => Installation.LaunchOnce(run =>
+    {
+        run.EndDeliveryAt(300);
+        run.WaitFor(PopupName.GameOver);
+        var (result, cash) = (ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!, Session.totalCash);
+        var owed = Session.GetEarnedMoney();
+        result.OnCollectDouble();
+        run.Frame();
+        result.OnCollectDouble();
+        run.WatchVideo();
+        run.Wait(2);
+        Assert.Equal(cash + 2 * owed, Session.totalCash);
+        Assert.Equal(["Failed Reward Double Earning", "Success Reward Double Earning"],
+            run.Lines.Where(line => line.EndsWith("Reward Double Earning")));
+        Assert.False(run.IsCardShowing);
+    });
+
     [Theory]
     [InlineData(8, false)]
     [InlineData(30, true)]

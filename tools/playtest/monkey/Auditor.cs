@@ -118,8 +118,9 @@ internal sealed class Auditor
         const float Watched = HousePlayer.VideoSeconds - 2 * Runtime.LongestFrame;
         var before = cardSeconds;
         cardSeconds = HousePlayer.Instance.IsShowingCard ? cardSeconds + GameTime.RealDelta : 0;
-        if (cardSeconds > 0 && before < Watched)
-            ledger.IsVideoOwed = cardSeconds >= Watched;
+        // Only a payment uses it up: the reward of a card may come after the next card has begun.
+        if (before < Watched && cardSeconds >= Watched)
+            ledger.IsVideoOwed = true;
     }
 
     private readonly record struct Sight(bool IsInPlay, bool HasSpin, bool HasBag, bool HasWord, int Upgrades, int Characters);

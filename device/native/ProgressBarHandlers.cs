@@ -12,7 +12,7 @@ internal static class ProgressBarHandlers
     public static void AddTo(HandlerTable table)
     {
         AddBar(table.Class(QZProgressBar.ANDROID_CLASS_NAME), "setImageAndLayoutForFrameProgressBar",
-            call => FlipBook((float)call[1]!, $"{call[2]}".Split(',')),
+            call => FlipBook((int)call[1]!, $"{call[2]}".Split(',')),
             usual: () => FlipBook(UsualSeconds, new string[UsualFrames]));
         AddBar(table.Class(QZProgressBar_Circle.ANDROID_CLASS_NAME), "setImagesAndLayout",
             call => call[1] is string[] names

@@ -55,12 +55,23 @@ public sealed class NativeOverlayTests : ServiceTest
         foreach (var name in new[] { "missing.png", "empty.png", "junk.png", "good.png" })
         {
             var isGood = name == "good.png";
-            Assert.Equal(isGood, Await<bool>(run, done => EngineBGImageManager.InitializeImage(name, done)));
+            Assert.Equal(isGood, Await<bool>(run, done => EngineBGImageManager.InitializeImage(name, done.Invoke)));
             EngineBGImageManager.ShowImage(name);
+            run.Frames(2);
             Assert.Equal(isGood, PictureWidths() is not []);
             EngineBGImageManager.HideAndDestroyImage();
+            run.Frame();
             Assert.Empty(PictureWidths());
+            Assert.DoesNotContain(Scenes.Persistent.Children, child => child.Name == "QZEngineBGImageManager");
         }
+
+        // The picture is read by a routine on an object of its own, and only then told of and shown.
+        bool? told = null;
+        EngineBGImageManager.InitializeImage("good.png", result => told = result);
+        Assert.Null(told);
+        Assert.Contains(Scenes.Persistent.Children, child => child.Name == "QZEngineBGImageManager");
+        run.Frame();
+        Assert.True(told);
     });
 
     private static int[] PictureWidths() => [.. Shown.Select(placed => (placed.Element as Image)?.Picture?.Width).OfType<int>()];

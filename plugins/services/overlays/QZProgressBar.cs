@@ -9,7 +9,7 @@ public static class QZProgressBar
     private static readonly NativeProgressBar Bar = new(ANDROID_CLASS_NAME);
 
     public static void ShowFrameProgressBar(
-        ProgressBarPosition layoutPosition, int totalImagesNumber, float timeInSecToCompleteAnimation, int padding)
+        ProgressBarPosition layoutPosition, int totalImagesNumber, int timeInSecToCompleteAnimation, int padding)
     {
         if (!Bar.HasImages)
             SetImages(totalImagesNumber, timeInSecToCompleteAnimation);
@@ -18,7 +18,7 @@ public static class QZProgressBar
 
     public static void HideProgressBar() => Bar.Hide();
 
-    private static void SetImages(int count, float seconds)
+    private static void SetImages(int count, int seconds)
     {
         if (count < 1)
             QZPluginsLogs.Log("QZprogressBar.ShowFrameProgressBar()->>totalImagesNumber should be greater than 0, current: " + count);

@@ -19,7 +19,7 @@ internal sealed class OverlaysSet : GallerySet
                 null, null, null),
         ];
 
-        QZProgressBar.ShowFrameProgressBar(ProgressBarPosition.LEFT_TOP, 16, 0.8f, padding: 190);
+        QZProgressBar.ShowFrameProgressBar(ProgressBarPosition.LEFT_TOP, 16, 1, padding: 190);
         QZProgressBar_Circle.ShowProgressBar(
             ProgressBarPosition.CENTER, 2, [RotationDirection.Forward, RotationDirection.Reverse], 6, 0);
         AndroidUtil.ShowToast("Saved", ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_BOTTOM);

@@ -27,6 +27,12 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
     /// <summary>As <see cref="isTutorialActive"/>, and false in a scene that has no tutorials.</summary>
     public static bool IsTeaching => Current is { isTutorialActive: true };
 
+    /// <summary>
+    /// A lesson's screen is up. It takes every tap but its own, so a popup that opens now could not be closed; false in
+    /// a scene that has no tutorials.
+    /// </summary>
+    public static bool IsScreenUp => Current is { } tutorials && Array.Exists(tutorials.TutorialScreens, screen => screen.Active);
+
     private static SessionData Session => Data.Session;
 
     public bool IsShowing(Lesson lesson) => TutorialScreens[(int)lesson].Active;
@@ -44,12 +50,14 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
 
     public void ShowTutorial(int Index)
     {
-        if ((Lesson)Index is not (Lesson.BatShop or Lesson.BallShop or Lesson.NoEnoughBalls))
-            ViewController.Instance.DisableOpenPopup();
         Log.Info($"Showing Tut {Index}");
         (CurrentActiveIndex, isTutorialActive) = (Index, true);
         Fade(ShowBlackFade(FadeSeconds));
         TutorialScreens[Index].Active = true;
+
+        // The screen is up first, so that a page which this closes does not reopen its hub behind the screen.
+        if ((Lesson)Index is not (Lesson.BatShop or Lesson.BallShop or Lesson.NoEnoughBalls))
+            ViewController.Instance.DisableOpenPopup();
     }
 
     /// <summary>Takes the screen down, and leaves the step running.</summary>

@@ -124,6 +124,40 @@ public sealed class TutorialTests
         Assert.False(Tutorials.isTutorialActive);
     });
 
+    [Theory]
+    [InlineData("open")]
+    [InlineData("opening")]
+    public void A_page_of_the_information_hub_makes_way_for_a_lesson_whether_it_is_open_or_still_opening(string page) =>
+        Installation.LaunchOnce(run =>
+        {
+            var frames = 0;
+            run.AfterFrame = () => frames++;
+            run.Restart();
+            frames = 0;
+            run.WaitFor(GameState.Ready);
+            var roundOpensAt = frames;
+            EncryptedPrefs.DeleteKey(SaveKeys.IsUpgradeShown);
+
+            // The walk-in of a restart takes as long each time; the page is due a few frames after the round opens.
+            run.Restart();
+            frames = 0;
+            run.Tap("Info");
+            run.WaitFor(PopupName.About);
+            if (page == "opening")
+                run.WaitUntil(() => frames >= roundOpensAt - 6);
+            run.Tap("Disclaimer");
+            if (page == "open")
+                run.WaitFor(PopupName.Disclaimer);
+            run.WaitFor(GameState.Ready);
+            run.Wait(1);
+            Assert.Equal((Lesson.Upgrade, true, []), (run.LessonShown, run.CanTap("Lesson"), run.OpenPopups()));
+            run.FollowLesson();
+            run.Wait(1);
+            run.FollowLesson();
+            run.GetReadyToBowl();
+            Assert.Equal((true, false, []), (Lesson.Upgrade.IsLearnt, Tutorials.isTutorialActive, run.OpenPopups()));
+        });
+
     private static void LaunchNew(Action<Run> script)
     {
         using var installation = new Installation();

@@ -2,7 +2,10 @@ using UISystem;
 
 namespace Hollowtide;
 
-/// <summary>A popup with a button for each of the six pages. It makes way for the page, which reopens a hub when it closes.</summary>
+/// <summary>
+/// A popup with a button for each of the six pages. It makes way for the page, which reopens a hub when it closes.
+/// A page that is still due when a lesson's screen comes up is dropped, for it would open behind the screen.
+/// </summary>
 public abstract class PageHub : Popup
 {
     private const float SecondsBeforeThePage = 0.2f;
@@ -23,6 +26,10 @@ public abstract class PageHub : Popup
     {
         AudioManager.Instance.PlayClip(ClipType.TabClick);
         base.Hide();
-        Helper.Execute(this, () => ViewController.Instance.ShowPopup(page), SecondsBeforeThePage);
+        Helper.Execute(this, () =>
+        {
+            if (!TutorialsHandler.IsScreenUp)
+                ViewController.Instance.ShowPopup(page);
+        }, SecondsBeforeThePage);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
     /// <summary>As <see cref="isTutorialActive"/>, and false in a scene that has no tutorials.</summary>
     public static bool IsTeaching => Current is { isTutorialActive: true };
 
+    /// <summary>A lesson's screen is up. It takes every tap but its own; false in a scene that has no tutorials.</summary>
+    public static bool IsScreenUp => Current is { } tutorials && Array.Exists(tutorials.TutorialScreens, screen => screen.Active);
+
     private static SessionData Session => Data.Session;
 
     public bool IsShowing(Lesson lesson) => TutorialScreens[(int)lesson].Active;
@@ -44,12 +47,13 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
 
     public void ShowTutorial(int Index)
     {
-        if ((Lesson)Index is not (Lesson.BatShop or Lesson.BallShop or Lesson.NoEnoughBalls))
-            ViewController.Instance.DisableOpenPopup();
+        var isViewClear = (Lesson)Index is Lesson.BatShop or Lesson.BallShop or Lesson.NoEnoughBalls || ClearTheView();
         Log.Info($"Showing Tut {Index}");
         (CurrentActiveIndex, isTutorialActive) = (Index, true);
-        Fade(ShowBlackFade(FadeSeconds));
-        TutorialScreens[Index].Active = true;
+        if (isViewClear)
+            PutUp(Index);
+        else
+            StartRoutine(PutUpOnceClear(Index));
     }
 
     /// <summary>Takes the screen down, and leaves the step running.</summary>
@@ -83,6 +87,35 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
         // The perfect hit's ball may never have reached the ground: it fell on a roof, or the game was closed.
         CheckForBounce |= Lesson.PerfectHit.IsLearnt && !Lesson.Bounce.IsLearnt;
         ShowNextTutorial();
+    }
+
+    private static Popup? FirstOpenPopup => ViewController.Instance.popups.Find(entry => entry.popup.isActive).popup;
+
+    // A screen takes every tap but its own, so nothing may stay open behind it. A page that closes reopens its hub,
+    // which closes in turn; a popup that cannot be left yet, such as a bag that is still opening, stays.
+    private static bool ClearTheView()
+    {
+        for (var closings = ViewController.Instance.popups.Count; closings > 0 && FirstOpenPopup is { } open; closings--)
+        {
+            ViewController.Instance.DisableOpenPopup();
+            if (open.isActive)
+                return false;
+        }
+        return FirstOpenPopup is null;
+    }
+
+    private void PutUp(int index)
+    {
+        Fade(ShowBlackFade(FadeSeconds));
+        TutorialScreens[index].Active = true;
+    }
+
+    // The popup keeps its own buttons until the player has closed it.
+    private IEnumerator<Wait> PutUpOnceClear(int index)
+    {
+        yield return Wait.Until(() => FirstOpenPopup is null);
+        if (isTutorialActive && CurrentActiveIndex == index)
+            PutUp(index);
     }
 
     private bool TryStart(Lesson lesson)

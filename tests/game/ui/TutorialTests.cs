@@ -124,6 +124,50 @@ public sealed class TutorialTests
         Assert.False(Tutorials.isTutorialActive);
     });
 
+    [Theory]
+    [InlineData("a page")]
+    [InlineData("a page, still opening")]
+    [InlineData("Shop")]
+    [InlineData("Bag")]
+    public void A_lesson_that_comes_up_while_a_popup_is_open_leaves_a_way_out_by_pointer(string opened) => Installation.LaunchOnce(run =>
+    {
+        var frames = 0;
+        run.AfterFrame = () => frames++;
+        run.Restart();
+        frames = 0;
+        run.WaitFor(GameState.Ready);
+        var roundOpensAt = frames;
+        EncryptedPrefs.DeleteKey(SaveKeys.IsUpgradeShown);
+
+        // Each restart's walk-in takes as long, so the popup can be opened just before the round opens and the lesson with it.
+        run.Restart();
+        frames = 0;
+        if (opened.StartsWith("a page", StringComparison.Ordinal))
+        {
+            run.Tap("Info");
+            run.WaitFor(PopupName.About);
+            if (opened == "a page, still opening")
+                run.WaitUntil(() => frames >= roundOpensAt - 6);
+            run.Tap("Disclaimer");
+        }
+        else
+            run.Tap(opened);
+        if (opened == "a page")
+            run.WaitFor(PopupName.Disclaimer);
+        Assert.Equal(GameState.None, Data.Session.CurrentState());
+        run.WaitFor(GameState.Ready);
+        run.Wait(0.5f);
+        run.WaitUntil(() =>
+        {
+            if (run.LessonShown is { } lesson && run.OpenPopups() is [var behind, ..])
+                Assert.Fail($"The lesson {lesson} is up over the popup {behind}.");
+            run.DealWithTheFront();
+            return Lesson.Upgrade.IsLearnt && !Tutorials.isTutorialActive;
+        }, what: "the upgrade lesson, followed by pointer");
+        run.GetReadyToBowl();
+        Assert.Equal((false, GameState.Ready), (Tutorials.isTutorialActive, Data.Session.CurrentState()));
+    });
+
     private static void LaunchNew(Action<Run> script)
     {
         using var installation = new Installation();

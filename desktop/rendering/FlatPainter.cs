@@ -7,7 +7,9 @@ namespace Hollowtide.Desktop;
 internal sealed class FlatPainter : IDisposable
 {
     private const int StencilBits = 8;
-    private const long CacheBytes = 48 << 20;
+    // What Skia keeps of pictures it has drawn lives in the driver's memory, and it fills whatever it is given: an interface
+    // screen needs less than this, and more only grows the process over a long game.
+    private const long CacheBytes = 16 << 20;
 
     private readonly GRContext context;
     private SKSurface? surface;

@@ -10,6 +10,7 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
     private const float PixelPerHeight = 0.002f;
 
     private readonly Dictionary<string, Map> maps = [];
+    private readonly HashSet<string> running = [];
 
     // It has the proportions of a real map, or a software driver would compile every shader once for each.
     private readonly GpuTexture unshaded = new(4, 3, new byte[4 * 3 * 4], GLEnum.ClampToEdge, blendsSizes: false);
@@ -24,8 +25,10 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         if (sky is null)
             return;
         var least = float.PositiveInfinity;
+        running.Clear();
         foreach (var piece in BakedShadows.Running)
         {
+            running.Add(piece.Piece);
             if (!maps.TryGetValue(piece.Piece, out var map))
                 maps[piece.Piece] = map = new Map { Baking = Bake(piece, sky.SunDirection) };
             if (map.Baking is { } baking && (waitsForBaking || baking.IsCompleted))
@@ -34,6 +37,7 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
             if (fromMiddle < least)
                 (least, pieceAtEye) = (fromMiddle, piece);
         }
+        LetGoOfTheGone();
     }
 
     /// <summary>Has a program shade by a piece's map or, given none, by that of the piece at the eye.</summary>
@@ -48,6 +52,19 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.RowLength));
     }
 
+    // A map takes 4 MB of the driver's memory, and the road runs only a few of its blocks at once: the map of a piece that
+    // has stopped is freed, and baked again if the piece comes back, which takes a worker a tenth of a second.
+    private void LetGoOfTheGone()
+    {
+        foreach (var (piece, map) in maps)
+        {
+            if (running.Contains(piece))
+                continue;
+            maps.Remove(piece);
+            map.Dispose();
+        }
+    }
+
     private static Task<ShadowBaker> Bake(BakedShadows piece, Vector3 sun)
     {
         var casters = piece.Object.FindAll<Model>()
@@ -57,7 +74,7 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         return Task.Run(() => new ShadowBaker(casters, sun));
     }
 
-    private sealed class Map
+    private sealed class Map : IDisposable
     {
         public Task<ShadowBaker>? Baking { get; set; }
 
@@ -70,6 +87,12 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
             Texture = new GpuTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels, GLEnum.ClampToEdge, blendsSizes: false);
             (Grid, Baking) = (baked.Grid, null);
             baked.Dispose();
+        }
+
+        public void Dispose()
+        {
+            Texture?.Dispose();
+            Baking?.ContinueWith(static baking => baking.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 }

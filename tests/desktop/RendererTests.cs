@@ -23,14 +23,15 @@ public class RendererTests
         }));
         Scenes.Root.AddChild("Kite", FarDownTheRoad + kite).Add(Shaped(Shadow.Moving, m => m.Ball(Palette.Gold, default, 2.5f)));
 
-        // The last time the piece has been away for a picture, which lets its shadow map go, and the map is baked again.
+        // The last time the piece has been away for so many pictures that its shadow map was let go, and it is baked again.
         foreach (var (height, returns) in ((float, bool)[])[(60, false), (2500, false), (60, true)])
         {
             if (returns)
             {
                 piece.Active = false;
                 run.Frame();
-                photographer.Take(540, 960).Dispose();
+                for (var taken = 0; taken <= 3600; taken++)
+                    photographer.Take(8, 8).Dispose();
                 piece.Active = true;
             }
             var eye = new Vector3(0, height, -height / 4);

@@ -8,10 +8,11 @@ internal sealed class GpuTexture : IDisposable
     private const int Anisotropy = 8;
 
     private readonly uint handle = Gl.GenTexture();
+    private readonly (uint Width, uint Height) size;
 
     public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels, GLEnum wrap, bool blendsSizes = true)
     {
-        Aspect = (float)width / height;
+        (Aspect, size) = ((float)width / height, ((uint)width, (uint)height));
         Bind(PictureUnit);
         Gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
@@ -30,6 +31,14 @@ internal sealed class GpuTexture : IDisposable
     {
         using var bitmap = picture.Rasterise();
         return new GpuTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), wrap, blendsSizes);
+    }
+
+    /// <summary>Replaces all pixels with as many new ones, and the smaller copies with them.</summary>
+    public void Refill(ReadOnlySpan<byte> pixels)
+    {
+        Bind(PictureUnit);
+        Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, size.Width, size.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
     public static void Set(GLEnum parameter, int value) => Gl.TexParameter(GLEnum.Texture2D, parameter, value);

@@ -15,7 +15,7 @@ public class RendererTests
         var sky = Scenes.Root.AddChild("Sky").Add(Daylight.NewSky());
         var camera = Scenes.Root.AddChild("Camera").Add(new Camera());
         var (tower, kite) = (new Vector3(14, 12, 20), new Vector3(-25, 8, -12));
-        Scenes.Root.AddChild("Piece", FarDownTheRoad).With(new BakedShadows { Piece = "Test" }, Shaped(Shadow.Baked, m =>
+        var piece = Scenes.Root.AddChild("Piece", FarDownTheRoad).With(new BakedShadows { Piece = "Test" }, Shaped(Shadow.Baked, m =>
         {
             m.Floor(Palette.Blue, Vector3.UnitY * 0.01f, 20, 20);
             m.Floor(Palette.White, default, 120, 120);
@@ -23,8 +23,17 @@ public class RendererTests
         }));
         Scenes.Root.AddChild("Kite", FarDownTheRoad + kite).Add(Shaped(Shadow.Moving, m => m.Ball(Palette.Gold, default, 2.5f)));
 
-        foreach (var height in (float[])[60, 2500])
+        // The last time the piece has been away for so many pictures that its shadow map was let go, and it is baked again.
+        foreach (var (height, returns) in ((float, bool)[])[(60, false), (2500, false), (60, true)])
         {
+            if (returns)
+            {
+                piece.Active = false;
+                run.Frame();
+                for (var taken = 0; taken <= 3600; taken++)
+                    photographer.Take(8, 8).Dispose();
+                piece.Active = true;
+            }
             var eye = new Vector3(0, height, -height / 4);
             (camera.Object.Position, camera.Object.Forward) = (FarDownTheRoad + eye, -eye);
             camera.VerticalFieldOfView = float.RadiansToDegrees(2 * MathF.Atan(70 / height));

@@ -10,10 +10,15 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
     private const float PixelPerHeight = 0.002f;
 
     private readonly Dictionary<string, Map> maps = [];
+    /// <summary>Pictures outdoors, about a minute, for which a piece may stop before its map is let go.</summary>
+    private const int KeptWhileStopped = 3600;
+
+    private readonly Stack<GpuTexture> spare = [];
 
     // It has the proportions of a real map, or a software driver would compile every shader once for each.
     private readonly GpuTexture unshaded = new(4, 3, new byte[4 * 3 * 4], GLEnum.ClampToEdge, blendsSizes: false);
     private BakedShadows? pieceAtEye;
+    private long pictures;
     private Vector3 eye;
 
     public static BakedShadows? PieceOf(Model model) => model.Object.Find<BakedShadows>() ?? model.Object.FindAbove<BakedShadows>();
@@ -24,16 +29,19 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         if (sky is null)
             return;
         var least = float.PositiveInfinity;
+        pictures++;
         foreach (var piece in BakedShadows.Running)
         {
             if (!maps.TryGetValue(piece.Piece, out var map))
                 maps[piece.Piece] = map = new Map { Baking = Bake(piece, sky.SunDirection) };
             if (map.Baking is { } baking && (waitsForBaking || baking.IsCompleted))
-                map.Take(baking.Result);
+                map.Take(baking.Result, spare);
+            map.LastRan = pictures;
             var fromMiddle = Math.Abs(eye.Z - piece.Object.Position.Z - map.Grid.Start - map.Grid.Length / 2) / map.Grid.Length;
             if (fromMiddle < least)
                 (least, pieceAtEye) = (fromMiddle, piece);
         }
+        LetGoOfTheGone();
     }
 
     /// <summary>Has a program shade by a piece's map or, given none, by that of the piece at the eye.</summary>
@@ -46,6 +54,22 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         var level = MathF.Log2(Math.Max(1, eye.Y * PixelPerHeight / grid.RowLength));
         program.Set("eyeInPiece", new Vector4(eye - origin - Vector3.UnitZ * grid.Start, level));
         program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.RowLength));
+    }
+
+    // A map takes 4 MB of the driver's memory, and some pieces run only for a while, such as blocks that the road lays at
+    // the start: the map of a piece that has long stopped is let go, and baked again if the piece comes back, which takes a
+    // worker a tenth of a second. Its texture waits for the next map, for a driver that makes and frees textures of that
+    // size again and again only grows.
+    private void LetGoOfTheGone()
+    {
+        foreach (var (piece, map) in maps)
+        {
+            if (pictures - map.LastRan <= KeptWhileStopped)
+                continue;
+            maps.Remove(piece);
+            if (map.LetGo() is { } texture)
+                spare.Push(texture);
+        }
     }
 
     private static Task<ShadowBaker> Bake(BakedShadows piece, Vector3 sun)
@@ -65,11 +89,23 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
 
         public ShadowGrid Grid { get; private set; }
 
-        public void Take(ShadowBaker baked)
+        public long LastRan { get; set; }
+
+        public void Take(ShadowBaker baked, Stack<GpuTexture> spare)
         {
-            Texture = new GpuTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels, GLEnum.ClampToEdge, blendsSizes: false);
-            (Grid, Baking) = (baked.Grid, null);
+            if (spare.TryPop(out var texture))
+                texture.Refill(baked.Texels);
+            else
+                texture = new GpuTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels, GLEnum.ClampToEdge, blendsSizes: false);
+            (Texture, Grid, Baking) = (texture, baked.Grid, null);
             baked.Dispose();
+        }
+
+        /// <returns>The texture, which this map no longer uses.</returns>
+        public GpuTexture? LetGo()
+        {
+            Baking?.ContinueWith(static baking => baking.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            return Texture;
         }
     }
 }

@@ -13,6 +13,7 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
     private readonly Surfaces whole = new(), cut = new("CUTS");
     private readonly VisibleFaces visible = new();
+    private readonly Swelling swelling = new();
     private readonly Cover cover = new();
     private readonly uint placementBuffer = Gl.GenBuffer();
 
@@ -25,6 +26,7 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         var extent = Batches.Lens.HalfExtent;
         var pixels = new Vector2(pixelsHigh * extent.X / extent.Y, pixelsHigh);
         cover.Begin(pixels);
+        swelling.Begin(Batches.Lens, pixels, Batches.IsIndoors);
     }
 
     public void DrawSolids(bool figures)
@@ -101,11 +103,18 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 
     private void DrawOutline(Batch batch)
     {
-        var (shape, corners) = meshes.Of(batch.Kind.Mesh).HullOf(batch.Kind.Mesh);
+        var (mesh, swell) = (batch.Kind.Mesh, batch.Kind.Material.Outline);
+        var (shape, corners) = meshes.Of(mesh).HullOf(mesh);
         var outline = (batch.Cuts ? cut : whole).Outline;
         outline.Use();
-        outline.Set("swell", new Vector4(batch.Kind.Material.Outline));
-        Draw(batch, shape, corners, (batch.First, batch.Near.Count));
+        outline.Set("swell", new Vector4(swell));
+        if (batch.Near.Count > DrawnApartUpTo)
+        {
+            Draw(batch, shape, corners, (batch.First, batch.Near.Count));
+            return;
+        }
+        for (var copy = 0; copy < batch.Near.Count; copy++)
+            Draw(batch, shape, swelling.Pick(mesh, corners, batch.Near[copy], swell, batch.Kind.IsMirrored), (batch.First + copy, 1));
     }
 
     private void Draw(Batch batch, GpuShape shape, ReadOnlySpan<int> faces, (int First, int Count) copies)

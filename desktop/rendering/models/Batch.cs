@@ -13,6 +13,8 @@ internal sealed class Batch
     /// <summary>Where its placements begin in the frame's buffer: the near ones, then the far.</summary>
     public int First { get; set; }
 
+    public int Copies => Near.Count + Far.Count;
+
     /// <summary>To the nearest of its models.</summary>
     public float Distance { get; set; }
 
@@ -21,6 +23,9 @@ internal sealed class Batch
 
     /// <summary>Some of it comes near the line of sight to what is kept in sight, and may have to be cut away.</summary>
     public bool Cuts { get; set; }
+
+    /// <summary>In the order of the frame's buffer.</summary>
+    public Placement this[int copy] => copy < Near.Count ? Near[copy] : Far[copy - Near.Count];
 
     /// <summary>Stands on the ground and its moving shadows, and is not darkened by them.</summary>
     public bool IsFigure => Kind.Shadow is Shadow.Moving or Shadow.Spot || Kind.Material.Outline > 0;

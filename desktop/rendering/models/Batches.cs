@@ -23,6 +23,9 @@ internal sealed class Batches
 
     public Lens Lens => lens;
 
+    /// <summary>With no sky, the models are lit by a lamp beside the lens.</summary>
+    public bool IsIndoors => sky is null;
+
     public ReadOnlySpan<Batch> All => CollectionsMarshal.AsSpan(inUse);
 
     public void Begin(in Lens newLens, Sky? newSky)

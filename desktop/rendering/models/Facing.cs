@@ -8,6 +8,12 @@ namespace Hollowtide.Desktop;
 /// </summary>
 internal sealed class Facing
 {
+    /// <summary>
+    /// The cosine of the angle beyond edge on within which a triangle is kept all the same: rounded to the driver's grid, a
+    /// sliver seen so nearly edge on may turn toward the lens and cover a sample.
+    /// </summary>
+    private const float EdgeOn = 0.05f;
+
     private int[] picked = [];
 
     /// <param name="viewer">In the mesh's own space: a point with w = 1, or a direction with w = 0.</param>
@@ -25,7 +31,9 @@ internal sealed class Facing
             var a = vertices[picked[count] = corners[i]].Position;
             var b = vertices[picked[count + 1] = corners[i + 1]].Position;
             var c = vertices[picked[count + 2] = corners[i + 2]].Position;
-            count += Vector3.Dot(Vector3.Cross(b - a, c - a), place - a * viewer.W) > 0 ? 3 : 0;
+            var (normal, toViewer) = (Vector3.Cross(b - a, c - a), place - a * viewer.W);
+            var turn = Vector3.Dot(normal, toViewer);
+            count += turn > 0 || turn * turn < EdgeOn * EdgeOn * normal.LengthSquared() * toViewer.LengthSquared() ? 3 : 0;
         }
         return picked.AsSpan(0, count);
     }

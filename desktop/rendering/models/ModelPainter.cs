@@ -3,10 +3,17 @@ namespace Hollowtide.Desktop;
 /// <summary>Draws batches of models: their surfaces and their outlines.</summary>
 internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 {
+    /// <summary>
+    /// Up to this many, copies are drawn one by one, each with only the triangles it may show: a call costs less than the
+    /// corners of the triangles that it saves.
+    /// </summary>
+    private const int DrawnApartUpTo = 16;
+
     private readonly Copies<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
     private readonly Surfaces whole = new(), cut = new("CUTS");
     private readonly VisibleFaces visible = new();
+    private readonly Swelling swelling = new();
     private readonly Cover cover = new();
     private readonly uint placementBuffer = Gl.GenBuffer();
 
@@ -17,7 +24,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     {
         Refill(BufferTargetARB.ArrayBuffer, placementBuffer, Batches.Finish());
         var extent = Batches.Lens.HalfExtent;
-        cover.Begin(new Vector2(pixelsHigh * extent.X / extent.Y, pixelsHigh));
+        var pixels = new Vector2(pixelsHigh * extent.X / extent.Y, pixelsHigh);
+        cover.Begin(pixels);
+        swelling.Begin(Batches.Lens, pixels, Batches.IsIndoors);
     }
 
     public void DrawSolids(bool figures)
@@ -59,12 +68,26 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
             : surfaces.Matte;
         // What lets something show through it, where it is cut away or where its texture is clear, hides nothing.
         var isSolid = !batch.Cuts && batch.Kind.Material is { IsTranslucent: false, Texture: null };
-        visible.Take(batch, Batches.Lens, cover, isSolid);
-        DrawFaces(batch, plain, visible.Plain);
-        DrawFaces(batch, visible.HasGlassOrWater ? patterned : paved, visible.Patterned);
+        if (batch.Copies > DrawnApartUpTo)
+        {
+            visible.TakeAll(batch.Kind.Mesh);
+            DrawVisible((batch.First, batch.Copies));
+            return;
+        }
+        for (var copy = 0; copy < batch.Copies; copy++)
+        {
+            visible.Take(batch.Kind.Mesh, batch[copy], Batches.Lens, cover, isSolid);
+            DrawVisible((batch.First + copy, 1));
+        }
+
+        void DrawVisible((int First, int Count) copies)
+        {
+            DrawFaces(batch, plain, visible.Plain, copies);
+            DrawFaces(batch, visible.HasGlassOrWater ? patterned : paved, visible.Patterned, copies);
+        }
     }
 
-    private void DrawFaces(Batch batch, GpuProgram program, ReadOnlySpan<int> faces)
+    private void DrawFaces(Batch batch, GpuProgram program, ReadOnlySpan<int> faces, (int First, int Count) copies)
     {
         if (faces.IsEmpty)
             return;
@@ -75,23 +98,32 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         program.Set("tint", Setting.Channels(material.Tint));
         program.Set("finish", new(material.Gloss, material.IsUnlit ? 1 : 0, material.IsTranslucent ? 1 : 0, batch.IsFigure ? 1 : 0));
         shadowMaps.Apply(program, batch.Kind.Piece);
-        Draw(batch, meshes.Of(batch.Kind.Mesh).Shape, faces, batch.Near.Count + batch.Far.Count);
+        Draw(batch, meshes.Of(batch.Kind.Mesh).Shape, faces, copies);
     }
 
     private void DrawOutline(Batch batch)
     {
-        var (shape, corners) = meshes.Of(batch.Kind.Mesh).HullOf(batch.Kind.Mesh);
+        var (mesh, swell) = (batch.Kind.Mesh, batch.Kind.Material.Outline);
+        var (shape, corners) = meshes.Of(mesh).HullOf(mesh);
         var outline = (batch.Cuts ? cut : whole).Outline;
         outline.Use();
-        outline.Set("swell", new Vector4(batch.Kind.Material.Outline));
-        Draw(batch, shape, corners, batch.Near.Count);
+        outline.Set("swell", new Vector4(swell));
+        if (batch.Near.Count > DrawnApartUpTo)
+        {
+            Draw(batch, shape, corners, (batch.First, batch.Near.Count));
+            return;
+        }
+        for (var copy = 0; copy < batch.Near.Count; copy++)
+            Draw(batch, shape, swelling.Pick(mesh, corners, batch.Near[copy], swell, batch.Kind.IsMirrored), (batch.First + copy, 1));
     }
 
-    private void Draw(Batch batch, GpuShape shape, ReadOnlySpan<int> faces, int copies)
+    private void Draw(Batch batch, GpuShape shape, ReadOnlySpan<int> faces, (int First, int Count) copies)
     {
+        if (faces.IsEmpty)
+            return;
         Gl.FrontFace(batch.Kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
-        shape.Draw(faces, (batch.First, copies));
+        shape.Draw(faces, copies);
     }
 
     /// <summary>The programs that draw the surfaces and the outlines, with the same switches added to each.</summary>

@@ -19,17 +19,13 @@ internal sealed class VisibleFaces
 
     public bool HasGlassOrWater { get; private set; }
 
-    /// <summary>Copies that share a call must share their triangles too, so only a lone model loses any.</summary>
-    /// <param name="cover">Leaves out what it hides and, if the batch is drawn solid, learns what the batch hides.</param>
-    public void Take(Batch batch, in Lens lens, Cover cover, bool isSolid)
+    /// <summary>Every triangle, for copies that share a call and so must share their triangles too.</summary>
+    public void TakeAll(Mesh mesh) => Sort(mesh, mesh.Indices, toEdges: default, cover: null);
+
+    /// <summary>The triangles of one copy, drawn on its own.</summary>
+    /// <param name="cover">Leaves out what it hides and, if the copy is drawn solid, learns what the copy hides.</param>
+    public void Take(Mesh mesh, in Placement placement, in Lens lens, Cover cover, bool isSolid)
     {
-        var mesh = batch.Kind.Mesh;
-        if (batch.Near.Count + batch.Far.Count > 1)
-        {
-            Sort(mesh, mesh.Indices, toEdges: default, cover: null);
-            return;
-        }
-        var placement = batch.Near is [var near] ? near : batch.Far[0];
         Sort(mesh, facing.Pick(mesh, placement.ToOwn(Vector4.UnitW)), placement.FromOwn * lens.ToEdges, cover);
         if (isSolid)
             Teach(cover);

@@ -39,7 +39,9 @@ internal sealed class Swelling
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<int> Pick(Mesh mesh, int[] corners, in Placement placement, float swell, bool isMirrored)
     {
-        var hull = Hulls.GetValue(corners, _ => new Hull(mesh, corners));
+        // Looked up before it is made, for a factory that captures the mesh would be allocated on every call.
+        if (!Hulls.TryGetValue(corners, out var hull))
+            Hulls.Add(corners, hull = new Hull(mesh, corners));
         if (swollen.Length < hull.Positions.Length)
             swollen = new Vector3[hull.Positions.Length * 2];
         if (picked.Length < corners.Length)

@@ -5,6 +5,11 @@ namespace Hollowtide.Desktop;
 /// <summary>The one OpenGL context of the process, and what it can do.</summary>
 internal static class Gpu
 {
+    /// <summary>About a sixth of a busy picture.</summary>
+    private const int TrianglesHandedOver = 10_000;
+
+    private static int trianglesWaiting;
+
     public static GL Gl { get; private set; } = null!;
 
     /// <summary>The processor does the drawing, so that every pixel and every texture read is dear.</summary>
@@ -23,6 +28,19 @@ internal static class Gpu
         // Depth runs from 1 at the lens to 0 at infinity, which spends a float's precision evenly if the range is not shifted.
         if (SDL3.SDL_GL_ExtensionSupported("GL_ARB_clip_control"u8))
             Gl.ClipControl(GLEnum.LowerLeft, GLEnum.ZeroToOne);
+    }
+
+    /// <summary>
+    /// Has a software driver start on what has been drawn so far, every so many triangles. It begins to fill pixels only
+    /// once it is handed draws, and it is otherwise handed them only when a picture is done or a draw needs one finished:
+    /// its threads would wait while the main thread works out the picture, and the main thread then wait for them.
+    /// </summary>
+    public static void Drew(int triangles)
+    {
+        if (!IsSoftware || (trianglesWaiting += triangles) < TrianglesHandedOver)
+            return;
+        Gl.Flush();
+        trianglesWaiting = 0;
     }
 
     public static void Switch(EnableCap feature, bool isOn)

@@ -36,7 +36,9 @@ internal sealed class GpuShape : IDisposable
                 FirstPlacementInput + (uint)row, 4, GLEnum.Float, sizeof(Placement), placements.First * sizeof(Placement) + row * 16);
         Refill(BufferTargetARB.ElementArrayBuffer, CornerBuffer, corners);
         Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)corners.Length, GLEnum.UnsignedInt, null, (uint)placements.Count);
-        Tally.Count(corners.Length / 3 * placements.Count);
+        var triangles = corners.Length / 3 * placements.Count;
+        Tally.Count(triangles);
+        Drew(triangles);
     }
 
     public void Dispose()

@@ -9,14 +9,24 @@ internal sealed class GpuTexture : IDisposable
 
     private readonly uint handle = Gl.GenTexture();
     private readonly (uint Width, uint Height) size;
+    private bool hasSmallerCopies;
 
-    public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels, GLEnum wrap, bool blendsSizes = true)
+    /// <param name="copiesWhenAsked">
+    /// Leaves out the smaller copies, a third more memory, until <see cref="BindWithSmallerCopies"/> asks for them. Until then
+    /// every size is read from the full one.
+    /// </param>
+    public GpuTexture(
+        int width, int height, ReadOnlySpan<byte> pixels, GLEnum wrap, bool blendsSizes = true, bool copiesWhenAsked = false)
     {
-        (Aspect, size) = ((float)width / height, ((uint)width, (uint)height));
+        (Aspect, size, hasSmallerCopies) = ((float)width / height, ((uint)width, (uint)height), !copiesWhenAsked);
         Bind(PictureUnit);
+        // Told before the pixels come how many sizes there will be, a driver makes room for all at once, where it would make
+        // room for the full size and, when asked for the smaller ones, move it all to a larger block.
+        Set(GLEnum.TextureMaxLevel, hasSmallerCopies ? SmallestLevel : 0);
         Gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        Gl.GenerateMipmap(GLEnum.Texture2D);
+        if (hasSmallerCopies)
+            Gl.GenerateMipmap(GLEnum.Texture2D);
         Set(GLEnum.TextureMinFilter, (int)(blendsSizes || !IsSoftware ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
         Set(GLEnum.TextureWrapS, (int)wrap);
         Set(GLEnum.TextureWrapT, (int)wrap);
@@ -26,6 +36,9 @@ internal sealed class GpuTexture : IDisposable
 
     /// <summary>Width over height.</summary>
     public float Aspect { get; }
+
+    /// <summary>The level of the smallest copy, a single pixel.</summary>
+    private int SmallestLevel => BitOperations.Log2(Math.Max(size.Width, size.Height));
 
     public static GpuTexture Of(Picture picture, GLEnum wrap, bool blendsSizes = true)
     {
@@ -38,7 +51,8 @@ internal sealed class GpuTexture : IDisposable
     {
         Bind(PictureUnit);
         Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, size.Width, size.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        Gl.GenerateMipmap(GLEnum.Texture2D);
+        if (hasSmallerCopies)
+            Gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
     public static void Set(GLEnum parameter, int value) => Gl.TexParameter(GLEnum.Texture2D, parameter, value);
@@ -47,6 +61,17 @@ internal sealed class GpuTexture : IDisposable
     {
         Gl.ActiveTexture(unit);
         Gl.BindTexture(GLEnum.Texture2D, handle);
+    }
+
+    /// <summary>Binds the texture, having first made the smaller copies that it was made without.</summary>
+    public void BindWithSmallerCopies(TextureUnit unit)
+    {
+        Bind(unit);
+        if (hasSmallerCopies)
+            return;
+        Set(GLEnum.TextureMaxLevel, SmallestLevel);
+        Gl.GenerateMipmap(GLEnum.Texture2D);
+        hasSmallerCopies = true;
     }
 
     public void Dispose() => Gl.DeleteTexture(handle);

@@ -15,8 +15,9 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
 
     private readonly Stack<GpuTexture> spare = [];
 
-    // It has the proportions of a real map, or a software driver would compile every shader once for each.
-    private readonly GpuTexture unshaded = new(4, 3, new byte[4 * 3 * 4], GLEnum.ClampToEdge, blendsSizes: false);
+    // It has the proportions of a real map, and a single size as they have at first, or a software driver would compile every
+    // shader once for each.
+    private readonly GpuTexture unshaded = NewTexture(4, 3, new byte[4 * 3 * 4]);
     private BakedShadows? pieceAtEye;
     private long pictures;
     private Vector3 eye;
@@ -49,17 +50,25 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
     {
         piece ??= pieceAtEye;
         var map = piece is null ? null : maps.GetValueOrDefault(piece.Piece);
-        (map?.Texture ?? unshaded).Bind(GpuTexture.ShadowUnit);
         var (grid, origin) = map?.Texture is null ? (new ShadowGrid(1, 0, 1), eye) : (map.Grid, piece!.Object.Position);
         var level = MathF.Log2(Math.Max(1, eye.Y * PixelPerHeight / grid.RowLength));
+        // The smaller sizes of a map are read only from high up, so most maps never need them. Those of the unshaded texture
+        // are as clear as it is.
+        if (level > 0 && map?.Texture is { } texture)
+            texture.BindWithSmallerCopies(GpuTexture.ShadowUnit);
+        else
+            (map?.Texture ?? unshaded).Bind(GpuTexture.ShadowUnit);
         program.Set("eyeInPiece", new Vector4(eye - origin - Vector3.UnitZ * grid.Start, level));
         program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.RowLength));
     }
 
-    // A map takes 4 MB of the driver's memory, and some pieces run only for a while, such as blocks that the road lays at
-    // the start: the map of a piece that has long stopped is let go, and baked again if the piece comes back, which takes a
-    // worker a tenth of a second. Its texture waits for the next map, for a driver that makes and frees textures of that
-    // size again and again only grows.
+    private static GpuTexture NewTexture(int columns, int rows, ReadOnlySpan<byte> texels) =>
+        new(columns, rows, texels, GLEnum.ClampToEdge, blendsSizes: false, copiesWhenAsked: true);
+
+    // A map takes 3 MB of the driver's memory, 4 MB once it has been read from high up, and some pieces run only for a while,
+    // such as blocks that the road lays at the start: the map of a piece that has long stopped is let go, and baked again if
+    // the piece comes back, which takes a worker a tenth of a second. Its texture waits for the next map, for a driver that
+    // makes and frees textures of that size again and again only grows.
     private void LetGoOfTheGone()
     {
         foreach (var (piece, map) in maps)
@@ -96,7 +105,7 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
             if (spare.TryPop(out var texture))
                 texture.Refill(baked.Texels);
             else
-                texture = new GpuTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels, GLEnum.ClampToEdge, blendsSizes: false);
+                texture = NewTexture(ShadowGrid.Columns, ShadowGrid.Rows, baked.Texels);
             (Texture, Grid, Baking) = (texture, baked.Grid, null);
             baked.Dispose();
         }

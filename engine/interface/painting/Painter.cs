@@ -20,9 +20,12 @@ internal sealed class Painter
 
     private readonly SKPaint paint = new();
     private Placed current;
+    private GRContext? card;
     private bool isOnPixels;
 
-    public Stamps Stamps { get; } = new();
+    public Painter() => Stamps = new(this);
+
+    public Stamps Stamps { get; }
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -34,6 +37,8 @@ internal sealed class Painter
         if (start.ScaleX != PixelsPerUnit)
             Stamps.DropAll();
         Stamps.DropIdle();
+        if (canvas != Canvas)
+            card = canvas.Context as GRContext;
         (Canvas, PixelsPerUnit) = (canvas, start.ScaleX);
         var toPixels = new Matrix3x2(start.ScaleX, start.SkewY, start.SkewX, start.ScaleY, start.TransX, start.TransY);
         foreach (var placed in all)
@@ -57,6 +62,21 @@ internal sealed class Painter
         paint.IsAntialias = isSmooth;
         return paint;
     }
+
+    /// <summary>
+    /// Moves pixels drawn by the processor to the graphics card, when this paints on one. Otherwise they would be kept twice:
+    /// here, and in the card's copy that every picture draws them from.
+    /// </summary>
+    public SKImage OnCard(SKImage pixels)
+    {
+        if (card is null || pixels.IsTextureBacked || pixels.ToTextureImage(card) is not { } moved)
+            return pixels;
+        pixels.Dispose();
+        return moved;
+    }
+
+    /// <summary>Whether pixels can be drawn here. Those on a graphics card can be drawn only on canvases of the same card.</summary>
+    public bool CanDraw(SKImage pixels) => !pixels.IsTextureBacked || pixels.IsValid(card);
 
     /// <summary>Draws the columns of a stamp from one to another, with the first of them at a point.</summary>
     public void Stamp(SKImage pixels, Vector2 at, int fromColumn, int toColumn, SKPaint brush)

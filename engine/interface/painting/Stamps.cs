@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Hollowtide.Engine;
 
 /// <summary>Pictures turned into pixels at the size at which they are shown, and kept for as long as they are in use.</summary>
-internal sealed class Stamps
+internal sealed class Stamps(Painter painter)
 {
     private const double IdleSeconds = 90;
     private const int DeskWide = 512, DeskHigh = 128;
@@ -32,9 +32,13 @@ internal sealed class Stamps
     public SKImage Of(Picture picture, Vector2 size, float pixelsPerUnit)
     {
         var (wide, high) = PixelSize(size, pixelsPerUnit);
-        var pixels = kept.TryGetValue((picture, wide, high), out var known) ? known.Pixels : Make(picture, size, pixelsPerUnit);
-        kept[(picture, wide, high)] = (pixels, GameTime.RealElapsed);
-        return pixels;
+        if (!kept.TryGetValue((picture, wide, high), out var known) || !painter.CanDraw(known.Pixels))
+        {
+            known.Pixels?.Dispose();
+            known.Pixels = painter.OnCard(Make(picture, size, pixelsPerUnit));
+        }
+        kept[(picture, wide, high)] = (known.Pixels, GameTime.RealElapsed);
+        return known.Pixels;
     }
 
     public void DropIdle() => Drop(usedBefore: GameTime.RealElapsed - IdleSeconds);

@@ -62,10 +62,17 @@ public sealed class Text : Element, IHugging
         if (Value.Length == 0)
             return;
         var (block, solid) = (Typeset(size), Colour with { A = 1 });
-        if (stamp is not { } known || known.Colour != solid || known.PixelsPerUnit != painter.PixelsPerUnit)
+        if (stamp is not { } known || known.Colour != solid || known.PixelsPerUnit != painter.PixelsPerUnit ||
+            !painter.CanDraw(known.Pixels))
         {
             DropStamp();
             stamp = known = (block.ToPixels(solid, painter.PixelsPerUnit), solid, painter.PixelsPerUnit);
+        }
+        else
+        {
+            // Words go to the card once they are drawn unchanged a second time, so that a counter which changes in every
+            // picture stays where it is made.
+            stamp = known = known with { Pixels = painter.OnCard(known.Pixels) };
         }
         var (corner, brush) = ((size - Indent - block.Size) * Alignment, painter.Brush(Colour.White with { A = Colour.A }));
         painter.Stamp(known.Pixels, corner + Indent - new Vector2(block.Margin), 0, known.Pixels.Width, brush);

@@ -65,12 +65,11 @@ internal sealed class Painter
 
     /// <summary>
     /// Moves pixels drawn by the processor to the graphics card, when this paints on one. Otherwise they would be kept twice:
-    /// here, and in the card's copy that every picture draws them from. The texture is the image's own, outside the store
-    /// that Skia keeps within its budget, so that it does not crowd out what Skia keeps there.
+    /// here, and in the card's copy that every picture draws them from.
     /// </summary>
     public SKImage OnCard(SKImage pixels)
     {
-        if (card is null || pixels.IsTextureBacked || pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } moved)
+        if (card is null || pixels.IsTextureBacked || pixels.ToTextureImage(card) is not { } moved)
             return pixels;
         pixels.Dispose();
         return moved;

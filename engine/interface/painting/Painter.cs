@@ -20,7 +20,6 @@ internal sealed class Painter
 
     private readonly SKPaint paint = new();
     private Placed current;
-    private GRContext? card;
     private bool isOnPixels;
 
     public Painter() => Stamps = new(this);
@@ -31,6 +30,9 @@ internal sealed class Painter
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>The graphics card that this paints on, if any. Pixels on one card can be drawn only on that card.</summary>
+    public GRContext? Card { get; private set; }
+
     public void Paint(SKCanvas canvas, ReadOnlySpan<Placed> all)
     {
         var start = canvas.TotalMatrix;
@@ -38,7 +40,7 @@ internal sealed class Painter
             Stamps.DropAll();
         Stamps.DropIdle();
         if (canvas != Canvas)
-            card = canvas.Context as GRContext;
+            Card = canvas.Context as GRContext;
         (Canvas, PixelsPerUnit) = (canvas, start.ScaleX);
         var toPixels = new Matrix3x2(start.ScaleX, start.SkewY, start.SkewX, start.ScaleY, start.TransX, start.TransY);
         foreach (var placed in all)
@@ -69,14 +71,11 @@ internal sealed class Painter
     /// </summary>
     public SKImage OnCard(SKImage pixels)
     {
-        if (card is null || pixels.IsTextureBacked || pixels.ToTextureImage(card) is not { } moved)
+        if (Card is null || pixels.ToTextureImage(Card) is not { } moved)
             return pixels;
         pixels.Dispose();
         return moved;
     }
-
-    /// <summary>Whether pixels can be drawn here. Those on a graphics card can be drawn only on canvases of the same card.</summary>
-    public bool CanDraw(SKImage pixels) => !pixels.IsTextureBacked || pixels.IsValid(card);
 
     /// <summary>Draws the columns of a stamp from one to another, with the first of them at a point.</summary>
     public void Stamp(SKImage pixels, Vector2 at, int fromColumn, int toColumn, SKPaint brush)

@@ -11,7 +11,7 @@ internal sealed class Stamps(Painter painter)
     /// <summary>Where small stamps are drawn, since a counter needs a new one in every frame.</summary>
     private static readonly SKSurface Desk = NewSurface(DeskWide, DeskHigh);
 
-    private readonly Dictionary<(Picture Picture, int Wide, int High), (SKImage Pixels, double UsedAt)> kept = [];
+    private readonly Dictionary<(Picture Picture, int Wide, int High), (SKImage Pixels, GRContext? Card, double UsedAt)> kept = [];
 
     /// <summary>Draws into new pixels, on a canvas in the units of <see cref="View"/>.</summary>
     public static SKImage Make<T>(Vector2 size, float pixelsPerUnit, T subject, Action<SKCanvas, T> draw)
@@ -32,12 +32,12 @@ internal sealed class Stamps(Painter painter)
     public SKImage Of(Picture picture, Vector2 size, float pixelsPerUnit)
     {
         var (wide, high) = PixelSize(size, pixelsPerUnit);
-        if (!kept.TryGetValue((picture, wide, high), out var known) || !painter.CanDraw(known.Pixels))
+        if (!kept.TryGetValue((picture, wide, high), out var known) || known.Card != painter.Card)
         {
             known.Pixels?.Dispose();
-            known.Pixels = painter.OnCard(Make(picture, size, pixelsPerUnit));
+            (known.Pixels, known.Card) = (painter.OnCard(Make(picture, size, pixelsPerUnit)), painter.Card);
         }
-        kept[(picture, wide, high)] = (known.Pixels, GameTime.RealElapsed);
+        kept[(picture, wide, high)] = (known.Pixels, known.Card, GameTime.RealElapsed);
         return known.Pixels;
     }
 
@@ -56,7 +56,7 @@ internal sealed class Stamps(Painter painter)
 
     private void Drop(double usedBefore)
     {
-        foreach (var (key, (pixels, usedAt)) in kept)
+        foreach (var (key, (pixels, _, usedAt)) in kept)
             if (usedAt < usedBefore && kept.Remove(key))
                 pixels.Dispose();
     }

@@ -8,7 +8,8 @@ public sealed class Text : Element, IHugging
     private const float IconSize = 38, IconGap = 8;
 
     private (TextBlock Block, Vector2 Space)? typeset;
-    private (SKImage Pixels, Colour Colour, float PixelsPerUnit)? stamp;
+    /// <summary>The words' pixels, and the graphics card that they are on, or none while they are in memory.</summary>
+    private (SKImage Pixels, Colour Colour, float PixelsPerUnit, GRContext? Card)? stamp;
 
     public string Value
     {
@@ -63,16 +64,16 @@ public sealed class Text : Element, IHugging
             return;
         var (block, solid) = (Typeset(size), Colour with { A = 1 });
         if (stamp is not { } known || known.Colour != solid || known.PixelsPerUnit != painter.PixelsPerUnit ||
-            !painter.CanDraw(known.Pixels))
+            (known.Card is not null && known.Card != painter.Card))
         {
             DropStamp();
-            stamp = known = (block.ToPixels(solid, painter.PixelsPerUnit), solid, painter.PixelsPerUnit);
+            stamp = known = (block.ToPixels(solid, painter.PixelsPerUnit), solid, painter.PixelsPerUnit, null);
         }
-        else
+        else if (known.Card is null && painter.Card is not null)
         {
             // Words go to the card once they are drawn unchanged a second time, so that a counter which changes in every
             // picture stays where it is made.
-            stamp = known = known with { Pixels = painter.OnCard(known.Pixels) };
+            stamp = known = known with { Pixels = painter.OnCard(known.Pixels), Card = painter.Card };
         }
         var (corner, brush) = ((size - Indent - block.Size) * Alignment, painter.Brush(Colour.White with { A = Colour.A }));
         painter.Stamp(known.Pixels, corner + Indent - new Vector2(block.Margin), 0, known.Pixels.Width, brush);

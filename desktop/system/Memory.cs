@@ -8,7 +8,13 @@ internal static partial class Memory
     private const int MapThresholdOption = -3, LargeBlockBytes = 1 << 20;
 
     /// <summary>Stops every thread for a frame or two, so it belongs behind a loading screen.</summary>
-    public static void GiveBackSpare() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void GiveBackSpare()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The threads that built the scene each had an arena of the allocator's, which keeps what they freed.
+        if (OperatingSystem.IsLinux())
+            _ = TrimAllocator(0);
+    }
 
     /// <summary>Left to itself, the allocator of Linux keeps all blocks up to the size of the largest that it has seen freed.</summary>
     public static void ReturnLargeBlocksWhenFreed()
@@ -16,6 +22,9 @@ internal static partial class Memory
         if (OperatingSystem.IsLinux())
             SetAllocatorOption(MapThresholdOption, LargeBlockBytes);
     }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetAllocatorOption(int option, int value);

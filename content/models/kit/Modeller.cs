@@ -28,6 +28,17 @@ public sealed class Modeller
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 
+    /// <summary>The mesh, from a modeller that is done with: it lets go of the room that the shapes were gathered in.</summary>
+    public Mesh Finish()
+    {
+        var mesh = ToMesh();
+        vertices.Clear();
+        vertices.TrimExcess();
+        indices.Clear();
+        indices.TrimExcess();
+        return mesh;
+    }
+
     /// <summary>Until the result is disposed, shapes are placed relative to this position, turn (degrees) and scale.</summary>
     public Scope At(Vector3 position, Vector3 turn = default, Vector3? scale = null)
     {

@@ -24,13 +24,13 @@ internal sealed class Facing
         var corners = mesh.Indices;
         if (picked.Length < corners.Length)
             picked = new int[corners.Length * 2];
-        var vertices = mesh.Vertices;
+        var positions = mesh.Positions;
         var (count, place) = (0, viewer.AsVector3());
         for (var i = 0; i < corners.Length; i += 3)
         {
-            var a = vertices[picked[count] = corners[i]].Position;
-            var b = vertices[picked[count + 1] = corners[i + 1]].Position;
-            var c = vertices[picked[count + 2] = corners[i + 2]].Position;
+            var a = positions[picked[count] = corners[i]];
+            var b = positions[picked[count + 1] = corners[i + 1]];
+            var c = positions[picked[count + 2] = corners[i + 2]];
             var (normal, toViewer) = (Vector3.Cross(b - a, c - a), place - a * viewer.W);
             var turn = Vector3.Dot(normal, toViewer);
             count += turn > 0 || turn * turn < EdgeOn * EdgeOn * normal.LengthSquared() * toViewer.LengthSquared() ? 3 : 0;

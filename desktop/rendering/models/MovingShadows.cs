@@ -51,7 +51,7 @@ internal sealed class MovingShadows
         foreach (var corner in facing.Pick(mesh, placement.ToOwn(new Vector4(sun, 0))))
             corners.Add(positions.Count + corner);
         var fromOwn = placement.FromOwn;
-        foreach (ref readonly var vertex in mesh.Vertices)
-            positions.Add(Vector3.Transform(vertex.Position, fromOwn));
+        foreach (var position in mesh.Positions)
+            positions.Add(Vector3.Transform(position, fromOwn));
     }
 }

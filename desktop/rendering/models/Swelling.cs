@@ -101,7 +101,8 @@ internal sealed class Swelling
     {
         public Hull(Mesh mesh, int[] corners)
         {
-            var welded = new int[mesh.Vertices.Length];
+            var vertices = mesh.Vertices;
+            var welded = new int[vertices.Length];
             welded.AsSpan().Fill(-1);
             var indices = mesh.Indices;
             for (var i = 0; i < corners.Length; i++)
@@ -114,7 +115,7 @@ internal sealed class Swelling
                 var number = welded[vertex];
                 if (number < 0)
                     continue;
-                ref readonly var original = ref mesh.Vertices[vertex];
+                ref readonly var original = ref vertices[vertex];
                 if (isPlaced[number])
                 {
                     Normals[number] += original.Normal;

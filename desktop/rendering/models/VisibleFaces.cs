@@ -38,15 +38,16 @@ internal sealed class VisibleFaces
         if (sorted.Length < corners.Length)
             (sorted, placed) = (new int[corners.Length * 2], new Cover.Triangle[corners.Length * 2 / 3]);
         (plainEnd, patternedStart, HasGlassOrWater) = (0, sorted.Length, false);
-        var vertices = mesh.Vertices;
+        var positions = mesh.Positions;
+        var patterns = mesh.Patterns;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            var a = Vector4.Transform(vertices[corners[i]].Position, toEdges);
-            var b = Vector4.Transform(vertices[corners[i + 1]].Position, toEdges);
-            var c = Vector4.Transform(vertices[corners[i + 2]].Position, toEdges);
+            var a = Vector4.Transform(positions[corners[i]], toEdges);
+            var b = Vector4.Transform(positions[corners[i + 1]], toEdges);
+            var c = Vector4.Transform(positions[corners[i + 2]], toEdges);
             if (Vector4.LessThanAny(Vector4.MaxNative(a, Vector4.MaxNative(b, c)), Vector4.Zero))
                 continue;
-            var pattern = vertices[corners[i]].Pattern;
+            var pattern = patterns[corners[i]];
             var place = pattern is Pattern.None or Pattern.Glow ? (plainEnd += 3) - 3 : patternedStart -= 3;
             (sorted[place], sorted[place + 1], sorted[place + 2]) = (corners[i], corners[i + 1], corners[i + 2]);
             HasGlassOrWater |= pattern is Pattern.Windows or Pattern.Glazing or Pattern.Water;

@@ -36,13 +36,13 @@ internal sealed unsafe class ShadowBaker : IDisposable
             columnXs[column] = Grid.XOf(column);
         foreach (var (mesh, toPiece) in casters)
         {
-            var vertices = mesh.Vertices;
+            var positions = mesh.Positions;
             var indices = mesh.Indices;
             for (var i = 0; i < indices.Length; i += 3)
             {
-                var a = Vector3.Transform(vertices[indices[i]].Position, toPiece);
-                var b = Vector3.Transform(vertices[indices[i + 1]].Position, toPiece);
-                var c = Vector3.Transform(vertices[indices[i + 2]].Position, toPiece);
+                var a = Vector3.Transform(positions[indices[i]], toPiece);
+                var b = Vector3.Transform(positions[indices[i + 1]], toPiece);
+                var c = Vector3.Transform(positions[indices[i + 2]], toPiece);
                 if (Math.Max(a.Y, Math.Max(b.Y, c.Y)) < GroundLevel)
                     continue;
                 Fill(a - slant * a.Y, b - slant * b.Y, c - slant * c.Y, Sun);

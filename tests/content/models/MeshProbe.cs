@@ -6,9 +6,11 @@ internal static class MeshProbe
     public static Vertex? FrontAt(this Mesh mesh, Vector2 point)
     {
         Vertex? nearest = null;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
             if (IsInside(a, b) && IsInside(b, c) && IsInside(c, a) && !(nearest?.Position.Z < a.Position.Z))
                 nearest = a;
         }

@@ -11,6 +11,9 @@ internal sealed class Chunk
     public Chunk(Prop props, bool isInner)
     {
         (fine, coarse) = (MeshOf(props, isClose: true), MeshOf(props, isClose: false));
+        // Scenery is read in full only to go to the graphics card; culling and shadows need only where its corners lie.
+        fine.Squeeze();
+        coarse.Squeeze();
         range = isInner ? FineAlongTheAvenue : FineElsewhere;
     }
 

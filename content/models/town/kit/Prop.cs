@@ -38,7 +38,7 @@ internal sealed class Prop(string tag = "")
     /// <summary>All that is seen of it from close by, for a model of its own.</summary>
     public Mesh Mesh => LazyInitializer.EnsureInitialized(ref whole, () => Modeller.Make(m => Draw(m, isClose: true)));
 
-    private Mesh[] Meshes => meshes ??= [Body.ToMesh(), Fine.ToMesh(), Coarse.ToMesh()];
+    private Mesh[] Meshes => meshes ??= [Body.Finish(), Fine.Finish(), Coarse.Finish()];
 
     public static Prop Make(string tag, Action<Prop> build)
     {
@@ -74,7 +74,7 @@ internal sealed class Prop(string tag = "")
         solids.Add(new Solid(tag, centre, new Vector3(radius * 2), Quaternion.Identity, IsRound: true));
 
     public int CornerCount(bool isClose) =>
-        Meshes[0].Vertices.Length + Meshes[isClose ? 1 : 2].Vertices.Length + parts.Sum(part => part.Prop.CornerCount(isClose));
+        Meshes[0].VertexCount + Meshes[isClose ? 1 : 2].VertexCount + parts.Sum(part => part.Prop.CornerCount(isClose));
 
     public void Draw(Modeller m, bool isClose)
     {

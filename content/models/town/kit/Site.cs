@@ -69,6 +69,7 @@ internal sealed class Site(int seed)
     public Template Finish(string name)
     {
         var floor = Floor.ToMesh();
+        floor.Squeeze();
         var views = chunks.Select(chunk => new Chunk(chunk.Value, isInner: chunk.Key.Column == 0)).ToArray();
         var solids = chunks.Values.SelectMany(chunk => chunk.Solids).ToLookup(solid => solid.Tag);
         var movers = chunks.Values.SelectMany(chunk => chunk.Movers).ToArray();

@@ -13,6 +13,9 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
     /// <summary>Pictures outdoors, about a minute, for which a piece may stop before its map is let go.</summary>
     private const int KeptWhileStopped = 3600;
 
+    /// <summary>The picture outdoors in which the smaller copies are made for the first time.</summary>
+    private const int RehearsedIn = 2;
+
     private readonly Stack<GpuTexture> spare = [];
 
     // It has the proportions of a real map, and a single size as they have at first, or a software driver would compile every
@@ -30,7 +33,8 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
         if (sky is null)
             return;
         var least = float.PositiveInfinity;
-        pictures++;
+        if (++pictures == RehearsedIn)
+            RehearseSmallerCopies();
         foreach (var piece in BakedShadows.Running)
         {
             if (!maps.TryGetValue(piece.Piece, out var map))
@@ -60,6 +64,15 @@ internal sealed class BakedShadowMaps(bool waitsForBaking)
             (map?.Texture ?? unshaded).Bind(GpuTexture.ShadowUnit);
         program.Set("eyeInPiece", new Vector4(eye - origin - Vector3.UnitZ * grid.Start, level));
         program.Set("shadowGrid", new Vector4(grid.Knee, grid.Spread, 1 / grid.Length, grid.RowLength));
+    }
+
+    // The first map to be seen from high up would otherwise stop a flight for a tenth of a second, while a software driver
+    // compiled what makes the smaller copies. They are made once for a tiny texture early on, when the melting and cutting
+    // shaders are rehearsed too.
+    private static void RehearseSmallerCopies()
+    {
+        using var standIn = NewTexture(4, 3, new byte[4 * 3 * 4]);
+        standIn.BindWithSmallerCopies(GpuTexture.ShadowUnit);
     }
 
     private static GpuTexture NewTexture(int columns, int rows, ReadOnlySpan<byte> texels) =>

@@ -23,7 +23,7 @@ public sealed class Mesh
     private readonly int[] indices;
     private Vertex[]? vertices;
 
-    // The rest of each corner, deflated, once the mesh is squeezed.
+    // The rest of each corner, packed, once the mesh is squeezed.
     private byte[]? squeezed;
 
     public Mesh(Vertex[] vertices, int[] indices)

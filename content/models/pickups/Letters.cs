@@ -9,13 +9,23 @@ public static class Letters
 
     private static readonly ConcurrentDictionary<char, Mesh> Meshes = new();
 
-    public static SceneObject Build(char letter)
+    public static SceneObject Build(char letter) => new SceneObject($"Letter {letter}").With(
+        new SceneObject("Look").With(new Model(MeshOf(letter)) { Material = Unlit.Solid }, new Billboard(),
+            new Magnifier { From = 25, Strength = 0.6f }));
+
+    /// <summary>
+    /// Makes the meshes of a word's letters, on any thread. Each takes a few milliseconds, which would otherwise stall the
+    /// flight in which the letter is first laid.
+    /// </summary>
+    public static void Prepare(string word)
     {
-        var mesh = Meshes.GetOrAdd(char.ToUpperInvariant(letter), capital => Modeller.Make(m => Shape(m, capital.ToString())));
-        return new SceneObject($"Letter {letter}").With(
-            new SceneObject("Look").With(new Model(mesh) { Material = Unlit.Solid }, new Billboard(),
-                new Magnifier { From = 25, Strength = 0.6f }));
+        foreach (var letter in word)
+            if (char.IsAsciiLetter(letter))
+                MeshOf(letter);
     }
+
+    private static Mesh MeshOf(char letter) =>
+        Meshes.GetOrAdd(char.ToUpperInvariant(letter), capital => Modeller.Make(m => Shape(m, capital.ToString())));
 
     private static void Shape(Modeller m, string letter)
     {

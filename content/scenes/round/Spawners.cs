@@ -26,6 +26,7 @@ internal static class Spawners
             DiamomdPrefab = () => WorthADiamond(Pickups.Diamond()),
             FloatingBoard = Board,
             All_Letters = [.. Enumerable.Range('A', 26).Select(capital => Letter((char)capital))],
+            PrepareLetters = word => Task.Run(() => Letters.Prepare(word)),
             DiamondRatio = 75,
         },
         new RandomPowerupSpawningHandler

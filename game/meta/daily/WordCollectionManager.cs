@@ -118,6 +118,7 @@ public sealed class WordCollectionManager : Singleton<WordCollectionManager>
             EncryptedPrefs.SetString(SaveKeys.InitialWord, word);
             SaveData();
         }
+        ProjectileCollectiblesSpawningHandler.Instance.Expect(word);
         OfferMissingLetters();
         Calendar.SetupDailyChallenge();
     }

@@ -25,6 +25,9 @@ public sealed class ProjectileCollectiblesSpawningHandler : RoundWatcher<Project
     /// <summary>From A to Z.</summary>
     public required IReadOnlyList<Template> All_Letters { get; init; }
 
+    /// <summary>Makes the looks of a word's letters ahead, away from the flights in which they are laid.</summary>
+    public Action<string>? PrepareLetters { get; init; }
+
     /// <summary>A roll from 0 to 100 that is no higher than this gives a diamond, and any other a coin.</summary>
     public required int DiamondRatio { get; init; }
 
@@ -68,6 +71,9 @@ public sealed class ProjectileCollectiblesSpawningHandler : RoundWatcher<Project
             missingLetters.Add(All_Letters[word[i] - 'a']);
         }
     }
+
+    /// <summary>Has the letters of a new word of the day made ahead.</summary>
+    public void Expect(string todaysWord) => PrepareLetters?.Invoke(todaysWord);
 
     public void ClearSpawnedObjects()
     {

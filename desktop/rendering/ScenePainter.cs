@@ -25,7 +25,7 @@ internal sealed class ScenePainter
         Refill(BufferTargetARB.UniformBuffer, settingBuffer, [new Setting(lens, sky, pixelsHigh)]);
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, settingBuffer);
         shadowMaps.Begin(lens, sky);
-        models.Batches.Begin(lens, sky);
+        models.Begin(lens, sky);
         foreach (var model in subjects.Models)
             models.Batches.Offer(model);
         models.Prepare(pixelsHigh);

@@ -1,23 +1,28 @@
+using System.Runtime.InteropServices;
+
 namespace Hollowtide.Desktop;
 
 /// <summary>Draws batches of models: their surfaces and their outlines.</summary>
 internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
 {
-    /// <summary>
-    /// Up to this many, copies are drawn one by one, each with only the triangles it may show: a call costs less than the
-    /// corners of the triangles that it saves.
-    /// </summary>
-    private const int DrawnApartUpTo = 16;
-
     private readonly Copies<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Copies<Picture, GpuTexture> textures = new(picture => GpuTexture.Of(picture, GLEnum.Repeat));
     private readonly Surfaces whole = new(), cut = new("CUTS");
-    private readonly VisibleFaces visible = new();
+    private readonly Culling culling = new();
     private readonly Swelling swelling = new();
-    private readonly Cover cover = new();
+    private readonly List<Batch> inOrder = [];
     private readonly uint placementBuffer = Gl.GenBuffer();
+    private int figuresFrom, translucentsFrom;
 
     public Batches Batches { get; } = new();
+
+    /// <summary>Begins a picture, whose models are then offered to <see cref="Batches"/>.</summary>
+    public void Begin(in Lens lens, Sky? sky)
+    {
+        // Should a picture have been left unfinished, its batches are still being culled.
+        culling.Finish();
+        Batches.Begin(lens, sky);
+    }
 
     /// <summary>Call once every model has been offered to <see cref="Batches"/>.</summary>
     public void Prepare(int pixelsHigh)
@@ -25,8 +30,25 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         Refill(BufferTargetARB.ArrayBuffer, placementBuffer, Batches.Finish());
         var extent = Batches.Lens.HalfExtent;
         var pixels = new Vector2(pixelsHigh * extent.X / extent.Y, pixelsHigh);
-        cover.Begin(pixels);
         swelling.Begin(Batches.Lens, pixels, Batches.IsIndoors);
+
+        // The order of the picture: the scenery's solids, the figures' and then what is translucent, farthest first.
+        inOrder.Clear();
+        AddSolids(figures: false);
+        figuresFrom = inOrder.Count;
+        AddSolids(figures: true);
+        translucentsFrom = inOrder.Count;
+        for (var i = Batches.All.Length - 1; i >= 0; i--)
+            if (Batches.All[i].Kind.Material.IsTranslucent)
+                inOrder.Add(Batches.All[i]);
+        culling.Begin(CollectionsMarshal.AsSpan(inOrder), Batches.Lens, pixels);
+
+        void AddSolids(bool figures)
+        {
+            foreach (var batch in Batches.All)
+                if (batch.IsFigure == figures && !batch.Kind.Material.IsTranslucent)
+                    inOrder.Add(batch);
+        }
     }
 
     public void DrawSolids(bool figures)
@@ -34,9 +56,9 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         Gl.Disable(EnableCap.Blend);
         Gl.Enable(EnableCap.CullFace);
         Gl.DepthMask(true);
-        foreach (var batch in Batches.All)
-            if (batch.IsFigure == figures && !batch.Kind.Material.IsTranslucent)
-                DrawSurface(batch);
+        var (from, to) = figures ? (figuresFrom, translucentsFrom) : (0, figuresFrom);
+        foreach (var batch in CollectionsMarshal.AsSpan(inOrder)[from..to])
+            DrawSurface(batch);
     }
 
     public void DrawOutlines()
@@ -52,9 +74,8 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
     {
         BlendPremultiplied();
         Gl.DepthMask(false);
-        for (var i = Batches.All.Length - 1; i >= 0; i--)
-            if (Batches.All[i].Kind.Material.IsTranslucent)
-                DrawSurface(Batches.All[i]);
+        foreach (var batch in CollectionsMarshal.AsSpan(inOrder)[translucentsFrom..])
+            DrawSurface(batch);
     }
 
 
@@ -66,24 +87,18 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
             : isPolished ? surfaces.Polished
             : batch.Melts ? surfaces.Melting
             : surfaces.Matte;
-        // What lets something show through it, where it is cut away or where its texture is clear, hides nothing.
-        var isSolid = !batch.Cuts && batch.Kind.Material is { IsTranslucent: false, Texture: null };
-        if (batch.Copies > DrawnApartUpTo)
+        if (batch.Copies > Culling.DrawnApartUpTo)
         {
-            visible.TakeAll(batch.Kind.Mesh);
-            DrawVisible((batch.First, batch.Copies));
+            DrawVisible(culling.Next(batch), (batch.First, batch.Copies));
             return;
         }
         for (var copy = 0; copy < batch.Copies; copy++)
-        {
-            visible.Take(batch.Kind.Mesh, batch[copy], Batches.Lens, cover, isSolid);
-            DrawVisible((batch.First + copy, 1));
-        }
+            DrawVisible(culling.Next(batch), (batch.First + copy, 1));
 
-        void DrawVisible((int First, int Count) copies)
+        void DrawVisible(Culling.Faces faces, (int First, int Count) copies)
         {
-            DrawFaces(batch, plain, visible.Plain, copies);
-            DrawFaces(batch, visible.HasGlassOrWater ? patterned : paved, visible.Patterned, copies);
+            DrawFaces(batch, plain, faces.Plain, copies);
+            DrawFaces(batch, faces.HasGlassOrWater ? patterned : paved, faces.Patterned, copies);
         }
     }
 
@@ -108,7 +123,7 @@ internal sealed class ModelPainter(BakedShadowMaps shadowMaps)
         var outline = (batch.Cuts ? cut : whole).Outline;
         outline.Use();
         outline.Set("swell", new Vector4(swell));
-        if (batch.Near.Count > DrawnApartUpTo)
+        if (batch.Near.Count > Culling.DrawnApartUpTo)
         {
             Draw(batch, shape, corners, (batch.First, batch.Near.Count));
             return;

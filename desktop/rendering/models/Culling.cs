@@ -23,6 +23,9 @@ internal sealed class Culling
     private int[] faces = new int[1 << 16];
     private int jobCount, facesUsed, taken;
     private int finished;
+
+    // Pictures handed to the worker and pictures it has done with, so that one with no copies is waited for too.
+    private int begun, ended;
     private Lens lens;
     private Vector2 pixels;
     private ExceptionDispatchInfo? failure;
@@ -51,12 +54,18 @@ internal sealed class Culling
         }
         (lens, pixels, facesUsed, taken, failure) = (newLens, newPixels, 0, 0, null);
         Volatile.Write(ref finished, 0);
+        begun++;
         worker ??= StartWorker();
         started.Release();
     }
 
     /// <summary>Waits until the worker is done with the picture, as it must be before its batches change.</summary>
-    public void Finish() => WaitFor(jobCount);
+    public void Finish()
+    {
+        var spinner = new SpinWait();
+        while (Volatile.Read(ref ended) != begun)
+            spinner.SpinOnce(sleep1Threshold: -1);
+    }
 
     /// <summary>The triangles of the next copy, or of all copies of a batch that are drawn together.</summary>
     /// <returns>Valid until the next picture begins.</returns>
@@ -90,6 +99,7 @@ internal sealed class Culling
         while (true)
         {
             started.Wait();
+            var picture = begun;
             try
             {
                 cover.Begin(pixels);
@@ -104,6 +114,7 @@ internal sealed class Culling
                 failure = ExceptionDispatchInfo.Capture(exception);
                 Volatile.Write(ref finished, jobCount);
             }
+            Volatile.Write(ref ended, picture);
         }
     }
 

@@ -25,38 +25,16 @@ public sealed class Portrait(int width, int height, Func<SceneObject> subject) :
     /// <summary>A live portrait is taken anew in every frame that shows it; any other, once.</summary>
     public bool IsLive { get; init; }
 
-    /// <summary>Set by the renderer, in the processor's memory, and moved to a card once shown there.</summary>
-    public SKImage? Taken
-    {
-        get;
-        set => (field, card) = (value, null);
-    }
-
-    /// <summary>The graphics card that <see cref="Taken"/> has been moved to, if any.</summary>
-    private GRContext? card;
+    /// <summary>Set by the renderer.</summary>
+    public SKImage? Taken { get; set; }
 
     public override void Paint(SKCanvas canvas, SKRect area) => Paint(canvas, area, null);
 
     internal void Paint(SKCanvas canvas, SKRect area, SKPaint? paint)
     {
-        // Pixels on a card can be drawn only on that card: anywhere else, the portrait is taken again.
-        var isShown = Taken is not null && (card is null || card == canvas.Context);
-        if (IsLive || !isShown)
+        if (IsLive || Taken is null)
             Wanted?.Invoke(this);
-        if (isShown)
+        if (Taken is not null)
             canvas.DrawImage(Taken, area, Photo.Sampling, paint);
-    }
-
-    /// <summary>
-    /// Moves a portrait that is taken once to the card that a painter paints on, which would otherwise keep its own copy of the
-    /// pixels beside them. A live one is taken anew in every frame, and stays where it is taken.
-    /// </summary>
-    internal void MoveTo(Painter painter)
-    {
-        if (IsLive || Taken is not { IsTextureBacked: false } pixels || painter.Card is not { } onCard)
-            return;
-        var moved = painter.OnCard(pixels, withSmallerCopies: true);
-        if (moved != pixels)
-            (Taken, card) = (moved, onCard);
     }
 }

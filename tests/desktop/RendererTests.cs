@@ -116,24 +116,5 @@ public class RendererTests
         }
     });
 
-    [Fact]
-    public void A_portrait_shown_on_the_card_is_kept_there_alone_and_taken_again_for_pixels_elsewhere() => Installation.SwitchOnOnce(run =>
-    {
-        using var photographer = new Photographer();
-        var ball = new SceneObject("Ball").With(Shaped(Shadow.None, m => m.Ball(Palette.Gold, default, 2, sides: 24)));
-        var portrait = new Portrait(100, 100, () => ball) { Eye = new(0, 0, -12), Focus = default };
-        Scenes.Root.AddChild(Ui.Icon(portrait, 400).With(new Canvas()).Object);
-        run.Frame();
-
-        using var shown = SKBitmap.FromImage(photographer.Take(540, 960));
-        Assert.True(portrait.Taken is { IsTextureBacked: true }, "moved to the card once shown there");
-        Assert.True(shown.GetPixel(270, 480) is { Red: > 180, Blue: < 120 }, "the ball in the picture on the screen");
-        using var again = SKBitmap.FromImage(photographer.Take(540, 960));
-        Assert.Equal(shown.Bytes, again.Bytes);
-
-        using var developed = SKBitmap.FromImage(photographer.Develop(portrait));
-        Assert.True(developed.GetPixel(50, 50) is { Red: > 180, Blue: < 120 }, "the ball in pixels made by the processor");
-    });
-
     private static Model Shaped(Shadow shadow, Action<Modeller> build) => new(Modeller.Make(build)) { Shadow = shadow };
 }

@@ -30,10 +30,7 @@ public sealed class Image : Element
             : new Vector2(Picture.Width, Picture.Height) * Math.Min(size.X / Picture.Width, size.Y / Picture.Height);
         var brush = painter.Brush(Colour.White with { A = Colour.A }, Tint());
         if (Picture is Portrait portrait)
-        {
-            portrait.MoveTo(painter);
             PaintPortrait(painter.Canvas, portrait, (size - shown) / 2, shown, brush);
-        }
         else
             PaintStamp(painter, painter.Stamps.Of(Picture, shown, painter.PixelsPerUnit), (size - shown) / 2, brush);
     }

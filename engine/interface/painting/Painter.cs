@@ -69,9 +69,9 @@ internal sealed class Painter
     /// Moves pixels drawn by the processor to the graphics card, when this paints on one. Otherwise they would be kept twice:
     /// here, and in the card's copy that every picture draws them from.
     /// </summary>
-    public SKImage OnCard(SKImage pixels, bool withSmallerCopies = false)
+    public SKImage OnCard(SKImage pixels)
     {
-        if (Card is null || pixels.ToTextureImage(Card, withSmallerCopies) is not { } moved)
+        if (Card is null || pixels.ToTextureImage(Card) is not { } moved)
             return pixels;
         pixels.Dispose();
         return moved;

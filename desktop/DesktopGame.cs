@@ -33,6 +33,8 @@ public sealed class DesktopGame : IDisposable
             SystemLanguage = SystemLanguage.Name,
             LoadsInBackground = true,
             PrepareScene = Prepare,
+            // Between deliveries the view dips to black, after a flight that may have built and let go of much scenery.
+            WhileUnseen = Memory.GiveBackSpare,
         });
         Phone.LaunchGame();
     }

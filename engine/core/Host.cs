@@ -21,4 +21,10 @@ public sealed record Host
 
     /// <summary>The host's share of a load in the background: it is given the newly built scene, on the thread that built it.</summary>
     public Action<SceneObject>? PrepareScene { get; init; }
+
+    /// <summary>
+    /// Called in a frame that the player cannot see, as when the whole view has dipped to black, where a pause of a frame or
+    /// two goes unnoticed.
+    /// </summary>
+    public Action? WhileUnseen { get; init; }
 }

@@ -55,7 +55,14 @@ public sealed class Installation(int seed = 1) : IDisposable
         {
             var shell = new RecordingShell();
             using var run = new Run(clock, shell);
-            Phone.SwitchOn(new Host { DataFolder = folder, Clock = clock, Seed = launchSeed, Shell = shell });
+            Phone.SwitchOn(new Host
+            {
+                DataFolder = folder,
+                Clock = clock,
+                Seed = launchSeed,
+                Shell = shell,
+                WhileUnseen = () => run.WhileUnseen?.Invoke(),
+            });
             script(run);
             run.Quit();
         });

@@ -31,6 +31,9 @@ public sealed class Run : IDisposable
     /// <summary>Called in each frame where the window would draw.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Called when the game tells its host that the player cannot see, in a launch of an <see cref="Installation"/>.</summary>
+    public Action? WhileUnseen { get; set; }
+
     /// <summary>Called after each frame, whoever is playing. What it throws ends their play.</summary>
     public Action? AfterFrame { get; set; }
 

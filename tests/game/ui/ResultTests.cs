@@ -12,6 +12,20 @@ public class ResultTests
     private static PopupGameOver Result => ViewController.Instance.GetPopup<PopupGameOver>(PopupName.GameOver)!;
 
     [Fact]
+    public void The_host_is_told_that_the_player_cannot_see_once_the_view_has_gone_black_after_each_result() =>
+        Installation.LaunchOnce(run =>
+        {
+            var blackness = new List<float>();
+            run.WhileUnseen = () => blackness.Add(BlackFade.Instance.Object.Get<Image>().Colour.A);
+            for (var delivery = 0; delivery < 2; delivery++)
+            {
+                run.EndDeliveryAt(Metres);
+                run.CollectResult();
+            }
+            Assert.Equal([1f, 1f], blackness);
+        });
+
+    [Fact]
     public void A_result_is_paid_once_and_doubled_at_most_once_in_any_order() => Installation.LaunchOnce(run =>
     {
         Action collect = Result.OnCollect, video = Result.DoubleReward, back = () => run.Press(Key.Back), tap = () => run.Tap("Collect");

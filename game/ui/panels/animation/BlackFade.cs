@@ -11,11 +11,15 @@ public sealed class BlackFade : Singleton<BlackFade>
     private static IEnumerator<Wait> Fade(Image image, float duration)
     {
         foreach (var target in (float[])[1, 0])
+        {
             for (var counter = 0f; counter < duration;)
             {
                 counter += GameTime.RealDelta;
                 image.Colour = image.Colour with { A = float.Lerp(image.Colour.A, target, Math.Min(1, counter / duration)) };
                 yield return Wait.NextFrame;
             }
+            if (target == 1)
+                Runtime.Host.WhileUnseen?.Invoke();
+        }
     }
 }

@@ -9,7 +9,7 @@ internal static partial class Memory
 
     /// <summary>
     /// Stops every thread for a frame or two, so it belongs behind a loading screen or a view that has gone black. After a
-    /// flight it gives back some 18 MB, half of it room that the collector had emptied and was keeping.
+    /// flight it gives back 8 to 18 MB, about half of it room that the collector had emptied and was keeping.
     /// </summary>
     public static void GiveBackSpare()
     {

@@ -34,7 +34,7 @@ public sealed class DesktopGame : IDisposable
             LoadsInBackground = true,
             PrepareScene = Prepare,
             // Between deliveries the view dips to black, after a flight that may have built and let go of much scenery.
-            WhileUnseen = Memory.GiveBackSpare,
+            WhileUnseen = GiveBackSpare,
         });
         Phone.LaunchGame();
     }
@@ -110,6 +110,16 @@ public sealed class DesktopGame : IDisposable
     private void Prepare(SceneObject scene)
     {
         renderer.Prepare(scene);
+        GiveBackSpare();
+    }
+
+    /// <summary>
+    /// The driver is told, too, that it may let go of what its shader compiler keeps for the next program: some 7 MB after a
+    /// delivery. The programs of a scene are all linked once it has shown, and one linked later takes it up again.
+    /// </summary>
+    private static void GiveBackSpare()
+    {
+        Gl.ReleaseShaderCompiler();
         Memory.GiveBackSpare();
     }
 

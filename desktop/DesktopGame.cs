@@ -42,6 +42,18 @@ public sealed class DesktopGame : IDisposable
     /// <summary>How long the latest frame spent on drawing and showing its picture.</summary>
     public TimeSpan DrawingTime { get; private set; }
 
+    /// <summary>
+    /// Gives back what the process holds and no longer needs, on the thread whose OpenGL context is current; it stops every
+    /// thread for a frame or two. The driver is told, too, that it may let go of what its shader compiler keeps for the next
+    /// program, some 7 MB after a delivery: the programs of a scene are all linked once it has shown, and one linked later
+    /// takes it up again.
+    /// </summary>
+    public static void GiveBackSpare()
+    {
+        Gl.ReleaseShaderCompiler();
+        Memory.GiveBackSpare();
+    }
+
     /// <summary>Returns once the graphics card has done all that it has been asked to.</summary>
     public static void WaitForPicture() => Gl.Finish();
 
@@ -113,15 +125,6 @@ public sealed class DesktopGame : IDisposable
         GiveBackSpare();
     }
 
-    /// <summary>
-    /// The driver is told, too, that it may let go of what its shader compiler keeps for the next program: some 7 MB after a
-    /// delivery. The programs of a scene are all linked once it has shown, and one linked later takes it up again.
-    /// </summary>
-    private static void GiveBackSpare()
-    {
-        Gl.ReleaseShaderCompiler();
-        Memory.GiveBackSpare();
-    }
 
     private void FollowWindow() => View.Follow((float)window.Screen.Size.Width / window.Screen.Size.Height);
 

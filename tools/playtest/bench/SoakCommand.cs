@@ -22,6 +22,8 @@ internal static class SoakCommand
     {
         using var photographer = new Photographer();
         var frames = 0;
+        // As the game does while the view is black between deliveries.
+        run.WhileUnseen = DesktopGame.GiveBackSpare;
         run.Draw = () =>
         {
             if (frames++ % FramesToAPicture == 0)

@@ -45,8 +45,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>
     /// Gives back what the process holds and no longer needs, on the thread whose OpenGL context is current; it stops every
     /// thread for a frame or two. The driver is told, too, that it may let go of what its shader compiler keeps for the next
-    /// program, some 7 MB after a delivery: the programs of a scene are all linked once it has shown, and one linked later
-    /// takes it up again.
+    /// program, some 7 MB after a delivery: the programs are linked as a scene begins, and one linked later takes it up
+    /// again.
     /// </summary>
     public static void GiveBackSpare()
     {
@@ -124,7 +124,6 @@ public sealed class DesktopGame : IDisposable
         renderer.Prepare(scene);
         GiveBackSpare();
     }
-
 
     private void FollowWindow() => View.Follow((float)window.Screen.Size.Width / window.Screen.Size.Height);
 

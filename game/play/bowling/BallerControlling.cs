@@ -21,7 +21,7 @@ public sealed class BallerControlling : Component
     public static readonly Vector3 HitPoint = new(0.3f, 3.1f, -3.8f);
 
     private Routine? throwing;
-    private Vector3 initialBallPos;
+    private Vector3 initialBallPos, launchVelocity;
 
     public required Animator animator { get; init; }
 
@@ -92,6 +92,7 @@ public sealed class BallerControlling : Component
             Log.Info($"Z pos of ball:==================== {Power}");
         }
         body.AddImpulse(Impulses.Launch(shot, SpeedometerHandler.Instance.DirectionValue, Baller.Instance.ShotMultiplier));
+        launchVelocity = body.Velocity;
         body.AddTorque(new Vector3(BackspinPerPower * Power, 0, 0));
         CameraManager.Instance.SetCameraSmoothening();
         CameraManager.Instance.startCamera = true;
@@ -151,10 +152,12 @@ public sealed class BallerControlling : Component
             AudioManager.Instance.PlayClip(ClipType.KalvoraOnPerfectHit, LowVol: true);
     }
 
-    // From where the throw ended, with the ball's velocity as it is now, a moment after the hit.
+    // From where the throw ended, along the arc that the ball really flies. By now one to three steps have pulled the ball
+    // down, more the slower the frames, and its velocity would lay the arc below the flight. Each step applies its gravity
+    // before it moves the ball, which therefore flies as if it had left half a step's fall slower than it was launched.
     private void LayCollectibles()
     {
-        var velocity = Ball._rigidbody.Velocity;
+        var velocity = launchVelocity + Physics.Gravity * (GameTime.Step / 2);
         ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(
             start: initialBallPos, startVelocity: velocity, timestep: PlottingStep, maxTime: velocity.Length() / SpeedPerPlottedSecond);
     }

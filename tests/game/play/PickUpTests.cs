@@ -5,29 +5,44 @@ public class PickUpTests
     private static ProjectileCollectiblesSpawningHandler Arc => ProjectileCollectiblesSpawningHandler.Instance;
 
     [Fact]
-    public void An_unsteered_ball_collects_all_that_is_laid_on_its_arc_at_any_speed() => Installation.LaunchOnce(run =>
+    public void The_arc_is_laid_on_the_balls_flight_and_all_on_it_is_collected_at_any_frame_rate() => Installation.LaunchOnce(run =>
     {
-        foreach (var level in (int[])[10, 20, 35])
+        run.ClearTheRoad();
+        foreach (var frameSeconds in (float[])[1f / 60, 0.025f, 0.05f])
         {
-            run.FrameSeconds = 1f / 20;
-            run.SetUpgrades(level);
-            var (diamonds, laid, boards) = (Data.Session.GetCoinCount(), 0, 0);
-            void Count(LogLevel _, string line)
+            foreach (var level in (int[])[5, 20, 35])
             {
-                laid += line.EndsWith("Gem Spawned") || line.EndsWith("Coin Spawned") ? 1 : 0;
-                boards += line.EndsWith("Board Spawned") ? 1 : line.EndsWith("Ball Collided") ? -1 : 0;
+                var where = $"level {level}, frames of {frameSeconds:0.###} s";
+                run.FrameSeconds = frameSeconds;
+                run.SetUpgrades(level);
+                var (diamonds, laid, boards) = (Data.Session.GetCoinCount(), 0, 0);
+                void Count(LogLevel _, string line)
+                {
+                    laid += line.EndsWith("Gem Spawned") || line.EndsWith("Coin Spawned") ? 1 : 0;
+                    boards += line.EndsWith("Board Spawned") ? 1 : line.EndsWith("Ball Collided") ? -1 : 0;
+                }
+                Log.Written += Count;
+                run.StartDelivery(Shot.Perfect);
+                run.WaitFor(GameState.Gameplay);
+                List<Vector3> flight = [];
+                run.WaitUntil(() =>
+                {
+                    flight.Add(BallScript.Instance._rigidbody.Position);
+                    return Batsman.Instance.MayBounce;
+                });
+                Log.Written -= Count;
+
+                var airborne = Arc.TrejectoryPoints.Where(point => point.Y > 2 && point.Z < flight[^1].Z).ToList();
+                Assert.True(airborne.Count > 20, where);
+                foreach (var point in airborne)
+                    Assert.True(DistanceFrom(point, flight) < 0.5f, $"At {where} the arc is {DistanceFrom(point, flight)} m off at {point}.");
+                Assert.InRange(Data.Session.GetCoinCount() - diamonds, laid, laid + 1);
+                Assert.Equal(0, boards);
+                run.FinishDelivery(taps: 3);
+                run.Frame();
+                Assert.Empty(Arc.Object.Children);
+                run.CollectResult();
             }
-            Log.Written += Count;
-            run.StartDelivery(Shot.Perfect);
-            run.ClearTheRoad();
-            run.WaitUntil(() => Batsman.Instance.MayBounce);
-            Log.Written -= Count;
-            Assert.InRange(Data.Session.GetCoinCount() - diamonds, laid, laid + 1);
-            Assert.Equal(0, boards);
-            run.FinishDelivery(taps: 3);
-            run.Frame();
-            Assert.Empty(Arc.Object.Children);
-            run.CollectResult();
         }
     });
 
@@ -59,5 +74,12 @@ public class PickUpTests
             Arc.ClearSpawnedObjects();
             run.Frame();
         }
+    });
+
+    private static float DistanceFrom(Vector3 point, List<Vector3> path) => path.Zip(path.Skip(1)).Min(step =>
+    {
+        var (from, along) = (step.First, step.Second - step.First);
+        var share = along == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + along * share);
     });
 }

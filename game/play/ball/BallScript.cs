@@ -40,6 +40,7 @@ public sealed class BallScript : Singleton<BallScript>
     /// <summary>The letter by which the player is to be taught to swipe. It may have been destroyed since.</summary>
     public SceneObject? TutorialLetter { get; set; }
 
+    // Until the hit the bowler carries the ball, and what it brushes on the way is neither a landing nor a stop.
     private static bool IsInFlight => Data.Session.CurrentState() == GameState.Gameplay;
 
     private bool HasOutstayed => GameTime.Elapsed - lastAdvancedAt > LongestStall || GameTime.Elapsed - launchedAt > LongestFlight;
@@ -67,6 +68,8 @@ public sealed class BallScript : Singleton<BallScript>
     {
         if (other.Tag == Tags.HitShot)
             MeetTheBat();
+        if (!IsInFlight)
+            return;
         if (isFirstBounce && currentShotType == Shot.Perfect)
             BallEffectsHandler.PlayFirstPerfectBounceBurst();
         (isGrounded, isFirstBounce, currentTime) = (true, false, 0);
@@ -86,6 +89,8 @@ public sealed class BallScript : Singleton<BallScript>
 
     protected override void OnContactContinued(Collider other)
     {
+        if (!IsInFlight)
+            return;
         isGrounded = true;
         currentTime += GameTime.Step;
         if (currentTime > maxTimeGravity)
@@ -99,6 +104,8 @@ public sealed class BallScript : Singleton<BallScript>
 
     protected override void OnContactEnded(Collider other)
     {
+        if (!IsInFlight)
+            return;
         isGrounded = false;
         Helper.Execute(this, () => CanBounce = false, BounceWindowSeconds);
     }

@@ -216,6 +216,58 @@ public class DeliveryTests
         Assert.True(Ball.Object.IsActiveInScene);
     });
 
+    [Fact]
+    public void Every_bowler_carries_and_throws_the_ball_clear_of_the_pitch_at_any_frame_rate() => Installation.LaunchOnce(run =>
+    {
+        var clear = Ball.Radius + 0.04f;
+        foreach (var frameSeconds in (float[])[1f / 144, 1f / 60, 0.025f, 0.05f])
+        {
+            foreach (var bowler in Enum.GetValues<Villain>())
+            {
+                run.WaitFor(GameState.Ready);
+                Baller.Instance.EnableBaller((int)bowler);
+                Session.SetBallCount(10);
+                run.Wait(1);
+                run.FrameSeconds = frameSeconds;
+                run.StartDelivery(Shot.Better);
+                var lowest = float.MaxValue;
+                run.WaitUntil(() =>
+                {
+                    lowest = Math.Min(lowest, Ball.Object.Position.Y);
+                    return Session.CurrentState() == GameState.Gameplay;
+                });
+                Assert.True(lowest > clear, $"{bowler} brings the ball down to {lowest} in frames of {frameSeconds} s.");
+                run.SkipResult();
+            }
+        }
+    });
+
+    [Fact]
+    public void What_the_ball_brushes_before_the_hit_is_no_landing_however_long_the_wait() => Installation.LaunchOnce(run =>
+    {
+        // As high as the lowest point of every throw.
+        var mat = new SceneObject("Mat") { Tag = Tags.Ground, LocalPosition = new Vector3(0, 0.15f, 4) };
+        Scenes.Root.AddChild(mat.With(new BoxCollider { Size = new Vector3(4, 0.3f, 16) }));
+        foreach (var bowler in Enum.GetValues<Villain>())
+        {
+            run.WaitFor(GameState.Ready);
+            Baller.Instance.EnableBaller((int)bowler);
+            Session.SetBallCount(10);
+            run.FrameSeconds = 0.05f;
+            run.Wait(40);
+            run.FrameSeconds = 1f / 60;
+            run.StartDelivery(Shot.Perfect);
+            run.WaitFor(GameState.Gameplay);
+            Assert.False(BallScript.Instance.CanBounce, $"{bowler}'s ball may be bounced as it is hit.");
+            run.WaitUntil(() =>
+            {
+                Assert.False(Session.IsCarsBreak(), $"{bowler}'s throw has stopped the traffic.");
+                return Batsman.Instance.MayBounce;
+            });
+            run.SkipResult();
+        }
+    });
+
     private static void AssertInView(Vector3 point, string when)
     {
         var share = Camera.Main!.WorldToView(point) / View.Size;

@@ -28,7 +28,7 @@ internal static class Tentaclon
         Arm = new(1.9f, 0.2f, Skin, Skin, Curl) { Bulk = 1.5f },
         Leg = null,
         Danglers = [Tentacle(24), Tentacle(75), Tentacle(135)],
-        Bearing = new() { Shift = new(0, 0.7f, 0), LeftHand = new(0.4f, 0.7f, 0), RightHand = new(-0.1f, 0.2f, 0) },
+        Bearing = new() { Shift = new(0, 0.7f, 0), LeftHand = new(0.4f, 0.7f, 0), RightHand = new(-0.1f, 0.4f, 0) },
         Tempo = 3,
         Trail = Skin.Lighter(0.15f),
         Fidget = Fidgets.Undulate,

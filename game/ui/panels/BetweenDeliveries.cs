@@ -18,6 +18,16 @@ public static class BetweenDeliveries
 
     public static void ShowPopup(PopupName name, bool withFade = false) => Run(() => ViewController.Instance.ShowPopup(name), withFade);
 
+    /// <summary>
+    /// Tells of a prize that has been paid. A lesson that is waiting for a clear view waits for this as well, so only a
+    /// lesson's screen or a delivery under way drops it.
+    /// </summary>
+    public static void Announce(PopupName name)
+    {
+        if (!TutorialsHandler.IsScreenUp && IsRoundSettled)
+            ViewController.Instance.ShowPopup(name);
+    }
+
     private static void Run(Action step, bool withFade)
     {
         if (!IsNow)

@@ -15,6 +15,9 @@ public sealed class SpinWheel : Wheel
 
     public required IReadOnlyList<Curve> animationCurves { get; init; }
 
+    /// <summary>The prize has been paid and is still to be announced.</summary>
+    public bool isAnnouncing { get; private set; }
+
     protected override float anglePerItem => 360 / prize.Count;
 
     /// <summary>Takes the free spin, or else asks for the video that gives one.</summary>
@@ -43,6 +46,15 @@ public sealed class SpinWheel : Wheel
         Data.Session.isSpinAvailable = false;
         TimeManager.Instance.ResetSpinTimer();
         ViewController.Instance.GetPopup<PopupSpinwheelRewards>(PopupName.SpinWheelRewards)!.GiveReward(PrizeNumber);
-        Helper.Execute(this, () => BetweenDeliveries.ShowPopup(PopupName.SpinWheelRewards), SecondsBeforeTheAnnouncement);
+        isAnnouncing = true;
+        Helper.Execute(this, Announce, SecondsBeforeTheAnnouncement);
+    }
+
+    protected override void OnDisabled() => isAnnouncing = false;
+
+    private void Announce()
+    {
+        isAnnouncing = false;
+        BetweenDeliveries.Announce(PopupName.SpinWheelRewards);
     }
 }

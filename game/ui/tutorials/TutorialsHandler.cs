@@ -91,6 +91,10 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
 
     private static Popup? FirstOpenPopup => ViewController.Instance.popups.Find(entry => entry.popup.isActive).popup;
 
+    // A prize that has been paid is announced before a step comes up, for its popup carries an offer to double it.
+    private static bool IsViewClear => FirstOpenPopup is null
+        && !ViewController.Instance.popups.Exists(entry => entry.popup is PopupSpinWheel { _SpinWheel.isAnnouncing: true });
+
     // A screen takes every tap but its own, so nothing may stay open behind it. A page that closes reopens its hub,
     // which closes in turn; a popup that cannot be left yet, such as a bag that is still opening, stays.
     private static bool ClearTheView()
@@ -101,7 +105,7 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
             if (open.isActive)
                 return false;
         }
-        return FirstOpenPopup is null;
+        return IsViewClear;
     }
 
     private void PutUp(int index)
@@ -113,7 +117,7 @@ public sealed partial class TutorialsHandler : RoundWatcher<TutorialsHandler>
     // The popup keeps its own buttons until the player has closed it.
     private IEnumerator<Wait> PutUpOnceClear(int index)
     {
-        yield return Wait.Until(() => FirstOpenPopup is null);
+        yield return Wait.Until(() => IsViewClear);
         if (isTutorialActive && CurrentActiveIndex == index)
             PutUp(index);
     }

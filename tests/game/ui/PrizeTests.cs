@@ -50,6 +50,41 @@ public class PrizeTests
         }
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_won_while_a_lesson_waits_for_the_wheel_is_announced_before_the_lesson_comes_up(bool isWheelClosedAtOnce) =>
+        Installation.LaunchOnce(run =>
+        {
+            run.WaitFor(GameState.Ready);
+            EncryptedPrefs.DeleteKey(SaveKeys.IsUpgradeShown);
+            run.Restart();
+            Rig(2);
+            var before = Holdings();
+            run.Tap("Spin");
+            run.Tap("Spin the wheel");
+            run.WaitFor(GameState.Ready);
+            Assert.True(Wheel._SpinWheel.spinning && TutorialsHandler.IsTeaching, "The lesson should have come while the wheel turned.");
+            if (isWheelClosedAtOnce)
+            {
+                run.WaitUntil(() => !Wheel._SpinWheel.spinning);
+                run.Tap("Close");
+                Assert.Empty(run.OpenPopups());
+            }
+            run.WaitFor(PopupName.SpinWheelRewards);
+            Assert.Null(run.LessonShown);
+            run.Tap("Double");
+            run.WatchVideo();
+            Assert.Equal(Promised(WheelPrize, before, times: 2), Holdings());
+            if (!isWheelClosedAtOnce)
+            {
+                Assert.Null(run.LessonShown);
+                run.Tap("Close");
+            }
+            run.WaitUntil(() => run.LessonShown == Lesson.Upgrade, 2);
+            Assert.Empty(run.OpenPopups());
+        });
+
     [Fact]
     public void The_draw_follows_the_weights_and_a_malformed_table_is_ignored() => Installation.SwitchOnOnce(run =>
     {

@@ -285,6 +285,38 @@ public sealed class GameVariablesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_feed_fetches_a_picture_only_into_one_of_its_three_slots()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        var picture = server.On("/card.png", new Reply(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        server.On("/variables",
+            Answer(new { newsFeeds = new[] { new { feedId = 9, position = 1, feedName = "card", urlBanner = picture } } }));
+        installation.SwitchOn(run =>
+        {
+            run.StartFramework(withNewsFeeds: true);
+            QZPluginsLogs.DebugLogEnabled = true;
+            var feed = Assert.Single(GameVariableAPI.jsonSchema!.newsFeedList!);
+            var folder = Files.PathOf("mirelgames/News_Feeds_Images/9");
+            foreach (var name in new[] { "icon", "", "../banner", "banner.png", "banner/.." })
+            {
+                var routine = QZEngineManager.Start(feed.DownloadImage(picture, name, shouldLoadInMemory: true));
+                run.WaitUntil(() => routine.IsDone);
+                run.Frames(2);
+                Assert.Contains("QZ_Logger: Error in Reading Images for News Feed: card, "
+                    + $"Filename:{name}, ShouldLoadInMemory: True", run.Lines);
+            }
+            Assert.Empty(server.RequestsTo("/card.png"));
+            Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+            Assert.Null(feed.TextureBanner);
+
+            var fetched = QZEngineManager.Start(feed.DownloadImage(picture, "banner", shouldLoadInMemory: true));
+            run.WaitUntil(() => fetched.IsDone);
+            Assert.NotNull(feed.TextureBanner);
+            Assert.True(File.Exists(Path.Combine(folder, "en", "banner.png")));
+        });
+    }
+
     private IReadOnlyDictionary<string, string> LastQuery => server.RequestsTo("/variables")[^1].Query;
 
     private static Reply Answer(object answer) => Reply.Encrypted(JsonSerializer.Serialize(answer));

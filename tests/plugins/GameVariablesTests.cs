@@ -253,6 +253,29 @@ public sealed class GameVariablesTests : IDisposable
     });
 
     [Fact]
+    public void The_change_query_logs_whether_its_request_failed_and_why() => installation.SwitchOn(run =>
+    {
+        Publish(version: 1, coins: 777, words: "first");
+        run.StartFramework();
+        QZPluginsLogs.DebugLogEnabled = true;
+        (Reply Reply, string Line)[] cases =
+        [
+            (Reply.Text("nonsense"), "False, ErrorString: "),
+            (Reply.Text("nonsense") with { Status = 500 }, "True, ErrorString: HTTP 500 Internal Server Error"),
+        ];
+        foreach (var (reply, line) in cases)
+        {
+            server.On("/variables", reply);
+            var answers = new List<bool>();
+            GameBalancingPlugin.IsAnyRequiredFileChangeOnServer(answers.Add);
+            run.WaitUntil(() => answers.Count > 0);
+            run.Frames(2);
+            Assert.Equal([false], answers);
+            Assert.Contains("QZ_Logger: IsAnyRequiredFileChangeOnServer()->>isError: " + line, run.Lines);
+        }
+    });
+
+    [Fact]
     public void Feeds_come_by_position_with_their_pictures_and_a_new_version_starts_afresh()
     {
         using var bitmap = new SKBitmap(4, 4);

@@ -42,7 +42,8 @@ public class TrustedClockTests
             const string Failure = "QZ_Logger: QZTimer->>RefreshCurrentTimeFromServer->>Exception";
             run.Frames(2);
             Assert.Contains(Failure + ": A caller's own fault", run.Lines);
-            Assert.Contains(nameof(TrustedClockTests), Assert.Single(run.Lines, line => line.StartsWith(Failure + ", StackTrace: ")));
+            var trace = Assert.Single(run.Lines, line => line.StartsWith(Failure + ", StackTrace: "));
+            Assert.Contains(nameof(TrustedClockTests), trace);
             Assert.Equal([("first", ServerMillis), ("third", ServerMillis)], answers);
             Assert.Equal(asked + 1, web.Requests.Count);
         });

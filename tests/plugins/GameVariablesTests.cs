@@ -253,6 +253,29 @@ public sealed class GameVariablesTests : IDisposable
     });
 
     [Fact]
+    public void The_change_query_logs_whether_its_request_failed_and_why() => installation.SwitchOn(run =>
+    {
+        Publish(version: 1, coins: 777, words: "first");
+        run.StartFramework();
+        QZPluginsLogs.DebugLogEnabled = true;
+        (Reply Reply, string Line)[] cases =
+        [
+            (Reply.Text("nonsense"), "False, ErrorString: "),
+            (Reply.Text("nonsense") with { Status = 500 }, "True, ErrorString: HTTP 500 Internal Server Error"),
+        ];
+        foreach (var (reply, line) in cases)
+        {
+            server.On("/variables", reply);
+            var answers = new List<bool>();
+            GameBalancingPlugin.IsAnyRequiredFileChangeOnServer(answers.Add);
+            run.WaitUntil(() => answers.Count > 0);
+            run.Frames(2);
+            Assert.Equal([false], answers);
+            Assert.Contains("QZ_Logger: IsAnyRequiredFileChangeOnServer()->>isError: " + line, run.Lines);
+        }
+    });
+
+    [Fact]
     public void Feeds_come_by_position_with_their_pictures_and_a_new_version_starts_afresh()
     {
         using var bitmap = new SKBitmap(4, 4);
@@ -283,6 +306,38 @@ public sealed class GameVariablesTests : IDisposable
                 feeds[0].SetCanShowFlag(false);
             });
         }
+    }
+
+    [Fact]
+    public void A_feed_fetches_a_picture_only_into_one_of_its_three_slots()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        var picture = server.On("/card.png", new Reply(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        server.On("/variables",
+            Answer(new { newsFeeds = new[] { new { feedId = 9, position = 1, feedName = "card", urlBanner = picture } } }));
+        installation.SwitchOn(run =>
+        {
+            run.StartFramework(withNewsFeeds: true);
+            QZPluginsLogs.DebugLogEnabled = true;
+            var feed = Assert.Single(GameVariableAPI.jsonSchema!.newsFeedList!);
+            var folder = Files.PathOf("mirelgames/News_Feeds_Images/9");
+            foreach (var name in new[] { "icon", "", "../banner", "banner.png", "banner/.." })
+            {
+                var routine = QZEngineManager.Start(feed.DownloadImage(picture, name, shouldLoadInMemory: true));
+                run.WaitUntil(() => routine.IsDone);
+                run.Frames(2);
+                Assert.Contains("QZ_Logger: Error in Reading Images for News Feed: card, "
+                    + $"Filename:{name}, ShouldLoadInMemory: True", run.Lines);
+            }
+            Assert.Empty(server.RequestsTo("/card.png"));
+            Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+            Assert.Null(feed.TextureBanner);
+
+            var fetched = QZEngineManager.Start(feed.DownloadImage(picture, "banner", shouldLoadInMemory: true));
+            run.WaitUntil(() => fetched.IsDone);
+            Assert.NotNull(feed.TextureBanner);
+            Assert.True(File.Exists(Path.Combine(folder, "en", "banner.png")));
+        });
     }
 
     private IReadOnlyDictionary<string, string> LastQuery => server.RequestsTo("/variables")[^1].Query;

@@ -93,6 +93,35 @@ public sealed class InboxTests : ServiceTest
         });
     }
 
+    [Fact]
+    public void A_missing_or_unreadable_file_and_a_local_list_that_has_all_expired_are_logged() => WithFramework(run =>
+    {
+        QZPluginsLogs.DebugLogEnabled = true;
+        var (cache, local) = (QZEngineManager.PathOf("/InboxSystem/ServerInboxResponse.qz"),
+            QZEngineManager.PathOf("/InboxSystem/LocalDeveloperRelatedData.qz"));
+        const string CacheLog = "InboxSystem.GetLastServerResponseSavedInLocalStorage->>";
+        const string NotSaved = "InboxSystem.SaveLocalInboxData->>Unbale to save, local reward list is null or empty";
+        Server.On("/inbox", Reply.Text(""));
+        Refresh(run);
+        Assert.Contains($"QZ_Logger: {CacheLog}unable to read file from path: {cache}", run.Lines);
+        Assert.Contains($"QZ_Logger: InboxSystem.ReadLocalInboxDataFromFile->>unable to read file from path: {local}", run.Lines);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+        File.WriteAllText(cache, "not sealed");
+        Refresh(run);
+        // The file is read line by line, each line with its end.
+        Assert.Contains($"QZ_Logger: {CacheLog}unable to decrypt data from filePath: {cache}, data=not sealed\n", run.Lines);
+
+        Assert.True(Inbox.PushLocalReward(new Reward { RewardData = "a", expiredTimeStamp = Now + Hour }, Now));
+        Assert.NotNull(Inbox.RefreshLocalInboxData(Now));
+        var saved = File.ReadAllText(local);
+        run.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.Null(Inbox.RefreshLocalInboxData(Now));
+        run.Frames(2);
+        Assert.Single(run.Lines, "QZ_Logger: " + NotSaved);
+        Assert.Equal(saved, File.ReadAllText(local));
+    });
+
     private static string Ids(List<Reward>? rewards) => string.Join(' ', (rewards ?? []).Select(reward => reward.RewardId));
 
     private static (string Ids, bool IsSuccess) Refresh(Run run) => Await<(string, bool)>(run, done =>

@@ -1,3 +1,4 @@
+using QZPlugins;
 using QZPlugins.Leaderboards;
 using StandIn;
 using static QZPlugins.Leaderboards.LeaderBoardCategory;
@@ -45,6 +46,26 @@ public sealed class ServerLeaderboardTests : ServiceTest
             Assert.Empty(Fetch(run, GLOBAL, reply));
         Assert.Equal(["me", "e me", ""],
             new[] { DAILY, WEEKLY, LIFETIME }.Select(period => Ids(GetLeaderboardFromCache(GLOBAL, period))));
+    });
+
+    [Fact]
+    public void An_unusable_answer_is_logged_as_it_came() => WithFramework(run =>
+    {
+        QZPluginsLogs.DebugLogEnabled = true;
+        (string Answer, string Line)[] cases =
+        [
+            ("""{ "friends" : {}, "n": 1.50 }""",
+                """Requested LB Category not present in server response, ServerResponse: { "friends" : {}, "n": 1.50 }"""),
+            ("{global: null}", "Unable to parse result key data from serevr response"),
+            ("{global: [1]}", "Unable to parse JObject of result key"),
+            ("[1, 2]", "Unable to parse response data, data: [1, 2]"),
+            ("", " Respone is null"),
+        ];
+        foreach (var (answer, line) in cases)
+        {
+            Assert.Empty(Fetch(run, GLOBAL, Reply.Text(answer)));
+            Assert.Contains("QZ_Logger: QZLeaderboardmanager.GetLeaderBoardFromServer()->>" + line, run.Lines);
+        }
     });
 
     [Fact]

@@ -32,12 +32,18 @@ public class TrustedClockTests
             run.Wait(1);
             Assert.InRange(clock.CurrentDateTime, ServerTime, ServerTime.AddSeconds(1));
 
+            QZPluginsLogs.DebugLogEnabled = true;
             var (asked, answers) = (web.Requests.Count, new List<(string, long)>());
             clock.RefreshCurrentTimeFromServer(time => answers.Add(("first", time)));
             clock.RefreshCurrentTimeFromServer(_ => throw new InvalidOperationException("A caller's own fault"));
             clock.RefreshCurrentTimeFromServer(time => answers.Add(("third", time)));
             run.WaitUntil(() => answers.Count == 2);
             Assert.Contains("A caller's own fault", Assert.Single(run.TakeErrors()));
+            const string Failure = "QZ_Logger: QZTimer->>RefreshCurrentTimeFromServer->>Exception";
+            run.Frames(2);
+            Assert.Contains(Failure + ": A caller's own fault", run.Lines);
+            var trace = Assert.Single(run.Lines, line => line.StartsWith(Failure + ", StackTrace: "));
+            Assert.Contains(nameof(TrustedClockTests), trace);
             Assert.Equal([("first", ServerMillis), ("third", ServerMillis)], answers);
             Assert.Equal(asked + 1, web.Requests.Count);
         });

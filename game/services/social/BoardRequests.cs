@@ -1,3 +1,5 @@
+using QZPlugins.Utilities;
+
 namespace Hollowtide;
 
 // The bodies of the three requests. Their members are sent under these names and in this order.
@@ -15,6 +17,10 @@ public sealed record FriendsClass(string apId, string packageName, string friend
     public FriendsClass ForTheLog() => this with { friendList = IdsCounted(friendList == "" ? 0 : friendList.Split(',').Length) };
 
     public static string IdsCounted(int count) => $"({count} ids)";
+
+    /// <summary>The rows of the friends board are other people's ids and names too, so the log shows only their number.</summary>
+    public static string AnswerForTheLog(string? answer) =>
+        IdsCounted(PlainJson.ParseObject(answer)?.GetValueOrDefault("result") is List<object?> rows ? rows.Count : 0);
 
     public void PrintClass() => Log.Info($"app ID : {apId} Package name : {packageName} friendlist {ForTheLog().friendList}");
 }

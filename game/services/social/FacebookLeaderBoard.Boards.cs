@@ -34,7 +34,8 @@ public sealed partial class FacebookLeaderBoard
         var request = new GlobalClass(userID, PackageName);
         request.PrintClass();
         globalLeaderboard.Clear();
-        Post(FacebookAPIType.Global, "/qzgamesapi/getGlobalLeaderboard", request, answer => Processjson(answer, globalLeaderboard, Global));
+        Post(FacebookAPIType.Global, "/qzgamesapi/getGlobalLeaderboard", request,
+            (answer, shown) => Processjson(answer, shown, globalLeaderboard, Global));
     }
 
     public void FriendScores()
@@ -42,8 +43,9 @@ public sealed partial class FacebookLeaderBoard
         var request = new FriendsClass(userID, PackageName, friendList);
         request.PrintClass();
         friendsLeaderboards.Clear();
-        Post(FacebookAPIType.Friends, "/qzgamesapi/getFriendsLeaderboard", request, answer => Processjson(answer, friendsLeaderboards, Friends),
-            shown: request.ForTheLog());
+        Post(FacebookAPIType.Friends, "/qzgamesapi/getFriendsLeaderboard", request,
+            (answer, shown) => Processjson(answer, shown, friendsLeaderboards, Friends),
+            shown: request.ForTheLog(), shownAnswer: FriendsClass.AnswerForTheLog);
     }
 
     public void SubmitScore(int score)
@@ -51,7 +53,7 @@ public sealed partial class FacebookLeaderBoard
         var request = new SubmitScore(PackageName, Language, playerName, $"{score}", userID);
         request.PrintClass();
         Log.Info(request.name);
-        Post(FacebookAPIType.SubmitScore, "/qzgamesapi/submitScore", request, _ =>
+        Post(FacebookAPIType.SubmitScore, "/qzgamesapi/submitScore", request, (_, _) =>
         {
             // The boards were fetched before this score went in, so they are asked for again when next shown.
             if (score != submittedScore)
@@ -59,9 +61,10 @@ public sealed partial class FacebookLeaderBoard
         });
     }
 
-    private static void Processjson(string? answer, List<LeaderboardDataItem> list, BoardModule board)
+    /// <param name="shown">What the log shows of the answer.</param>
+    private static void Processjson(string? answer, string shown, List<LeaderboardDataItem> list, BoardModule board)
     {
-        Log.Info(answer ?? "");
+        Log.Info(shown);
         Log.Info($"{PlainJson.ParseObject(answer)?.Count ?? 0}");
         if (LeaderboardDataItem.RowsOf(answer) is not { } rows)
         {
@@ -80,8 +83,11 @@ public sealed partial class FacebookLeaderBoard
         (isGlobalLBLoaded, isFriendsLBLoaded) = (false, false);
     }
 
+    /// <param name="take">Gets the answer, and what the log shows of it.</param>
     /// <param name="shown">What the log shows of the request, where that differs.</param>
-    private void Post(FacebookAPIType type, string path, object request, Action<string?> take, object? shown = null)
+    /// <param name="shownAnswer">What the log shows of the answer, where that differs.</param>
+    private void Post(FacebookAPIType type, string path, object request, Action<string?, string> take, object? shown = null,
+        Func<string?, string>? shownAnswer = null)
     {
         var body = PlainJson.Write(request);
         Log.Info($"data to be sent : {(shown is null ? body : PlainJson.Write(shown))}");
@@ -92,8 +98,9 @@ public sealed partial class FacebookLeaderBoard
                 Log.Warning($"{answer.Error}\nError Code: {answer.Status}");
                 return;
             }
-            Log.Info($"Form upload complete!{answer.Text}");
-            take(answer.Text);
+            var shownText = shownAnswer is null ? answer.Text ?? "" : shownAnswer(answer.Text);
+            Log.Info($"Form upload complete!{shownText}");
+            take(answer.Text, shownText);
         });
         var call = new WebCall(Server + path) { Method = HttpMethod.Post, Body = body };
         if (Server == "")

@@ -10,11 +10,15 @@ public sealed record SavedJson<T>(string Name, TextCipher Cipher) where T : clas
 
     /// <summary>Null when there is no file. One that cannot be read is set aside, and gives null too.</summary>
     /// <param name="dumpName">The name under which the debug dump keeps the plain text, if it should.</param>
-    public T? Read(string? dumpName = null)
+    /// <param name="logPrefix">Given, the log says why no plain text came: no file, nothing in it, or no decrypting it.</param>
+    public T? Read(string? dumpName = null, string? logPrefix = null)
     {
+        var text = Exists ? Util.ReadFile(FilePath) : null;
+        var json = text is null ? null : Cipher.Decrypt(text);
+        if (logPrefix is not null && json.IsEmpty())
+            CryptoUtil.LogUnreadableFile(FilePath, text, logPrefix);
         if (!Exists)
             return null;
-        var json = Util.ReadFile(FilePath) is { } text ? Cipher.Decrypt(text) : null;
         Dump(dumpName, json);
         var record = QZJsonHelper.Deserialize<T>(json);
         if (record is null)

@@ -63,13 +63,15 @@ public static class CryptoUtil
         var text = filePath.IsEmpty() ? null : Util.ReadFile(filePath);
         var plain = DecryptData(text);
         if (plain.IsEmpty())
-        {
-            QZPluginsLogs.Log(logPrefix + (filePath.IsEmpty() ? "filePath is empty"
-                : text.IsEmpty() ? $"unable to read file from path: {filePath}"
-                : $"unable to decrypt data from filePath: {filePath}, data={text}"));
-        }
+            LogUnreadableFile(filePath, text, logPrefix);
         return plain;
     }
+
+    /// <summary>Says why a file gave no plain text: no path, nothing in it, or a text that does not decrypt.</summary>
+    internal static void LogUnreadableFile(string? filePath, string? text, string logPrefix) =>
+        QZPluginsLogs.Log(logPrefix + (filePath.IsEmpty() ? "filePath is empty"
+            : text.IsEmpty() ? $"unable to read file from path: {filePath}"
+            : $"unable to decrypt data from filePath: {filePath}, data={text}"));
 
     private static bool Rewrite(string filePath, Func<string, string?> change) =>
         Util.ReadFile(filePath) is { } text && change(text) is { Length: > 0 } changed

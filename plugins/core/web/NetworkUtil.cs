@@ -19,7 +19,7 @@ public static partial class NetworkUtil
         string logPrefix, string contentType = CONTENT_JSON) => Fetch(
         Compose(url, dataToSend, method, contentType) with { TimeoutSeconds = timeoutInSec },
         logPrefix, $"Url: {url}, dataToSend: {dataToSend}", "Time Consumed In Network Call (Seconds): ",
-        answer => callback.Raise(answer.Body, new ResponseHeader(answer.Headers, answer.Status)));
+        answer => callback.Raise(answer.Body, new ResponseHeader(answer.Headers, answer.Status, answer.Error)));
 
     /// <summary>Starts a POST on the task host.</summary>
     public static void WebRequest_Post(

@@ -90,9 +90,11 @@ public sealed class NewsFeed
         Images.ForEach(image => QZEngineManager.Start(DownloadImage(image.Url, image.Slot, shouldLoadInMemory)));
     }
 
-    /// <param name="fileName">The slot to fill: "banner", "thumbnail" or "preview".</param>
+    /// <param name="fileName">The slot to fill: "banner", "thumbnail" or "preview". Any other name fetches nothing.</param>
     public IEnumerator<Wait> DownloadImage(string url, string fileName, bool shouldLoadInMemory) =>
-        Images.Single(image => image.Slot.Equals(fileName, StringComparison.OrdinalIgnoreCase)).Download(url, shouldLoadInMemory);
+        Images.Find(image => image.Slot.Equals(fileName, StringComparison.OrdinalIgnoreCase)) is { } image
+            ? image.Download(url, shouldLoadInMemory)
+            : Refuse(fileName, shouldLoadInMemory);
 
     /// <summary>The server's word that a feed is new counts only until the device has a flag of its own.</summary>
     public void ManageIsNewFlag()
@@ -126,6 +128,9 @@ public sealed class NewsFeed
         + $"UrlBanner: {UrlBanner}\nUrlPreview: {UrlPreview}\nisExternalUrl: {IsExternalUrl}\nCallOfAction: {CallOfAction}\n"
         + $"isNew: {IsNewsFeedNew}\nCanShow: {CanShow}\nLanguage: {Language}";
 
+    internal void LogReadingFailure(string fileName, bool shouldLoadInMemory) => QZPluginsLogs.Log(
+        $"Error in Reading Images for News Feed: {Name}, Filename:{fileName}, ShouldLoadInMemory: {shouldLoadInMemory}");
+
     internal void ReleaseImages() => Images.ForEach(image => image.Release());
 
     internal void StartAfresh()
@@ -135,5 +140,11 @@ public sealed class NewsFeed
             QZPluginsLogs.Log("Deleting data for News Feed: " + Id);
         DeleteStoredIsNewFlagValue();
         Reset_CanShowFlag();
+    }
+
+    private IEnumerator<Wait> Refuse(string fileName, bool shouldLoadInMemory)
+    {
+        LogReadingFailure(fileName, shouldLoadInMemory);
+        yield break;
     }
 }

@@ -27,8 +27,7 @@ internal sealed class NewsFeedImage(NewsFeed feed, string slot, string url, stri
             Texture = Util.LoadTextureFromFile(folder + fileName) ?? Texture;
         }
         if (shouldLoadInMemory ? Texture is null : !Util.IsFileExist(folder + fileName))
-            QZPluginsLogs.Log(
-                $"Error in Reading Images for News Feed: {feed.Name}, Filename:{fileName}, ShouldLoadInMemory: {shouldLoadInMemory}");
+            feed.LogReadingFailure(fileName, shouldLoadInMemory);
     }
 
     public void Release()

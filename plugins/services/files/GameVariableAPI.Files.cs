@@ -35,8 +35,10 @@ public static partial class GameVariableAPI
     /// </summary>
     public static IEnumerator<Wait> IsAnyRequiredFileChangeOnServer(
         string gameId, string url, Action<bool>? callback, bool isNewsFeedsEnabled) =>
-        GetJSONFromServer(gameId, url, answer =>
+        GetJSONFromServer(gameId, url, (answer, response) =>
         {
+            QZPluginsLogs.Log(
+                $"IsAnyRequiredFileChangeOnServer()->>isError: {response.Error is not null}, ErrorString: {response.Error}");
             var required = answer is not null && answer.ContainsKey("status") ? JsonSchema.Parse(answer)?.requiredFiles ?? [] : [];
             var isChanged = required.Any(file => file.isFileChangedOnServer);
             QZPluginsLogs.Log("Required Files List Size: " + required.Count);

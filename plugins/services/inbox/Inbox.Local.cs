@@ -12,8 +12,9 @@ public static partial class Inbox
     {
         StartClock(currentTimeMillis);
         localRewardList = ReadLocalInboxDataFromFile();
+        // A file whose rewards have all gone is not saved, and stays as it was.
         if (localRewardList.Count > 0)
-            SaveLocalInboxData(localRewardList);
+            SaveLocalInboxData(Unspent(localRewardList));
         return GetRewardList();
     });
 
@@ -27,7 +28,7 @@ public static partial class Inbox
     {
         if (reward is null)
             return Pushed(false, "Reward is null, so unabl to push");
-        var held = localRewardList ??= ReadLocalInboxDataFromFile();
+        var held = localRewardList ??= Unspent(ReadLocalInboxDataFromFile());
         bool IsIdTaken() => held.Exists(other => other.rewardId == reward.rewardId);
         if (IsIdTaken())
             return Pushed(false, "reward already exist");
@@ -52,9 +53,11 @@ public static partial class Inbox
         return isSuccess;
     }
 
-    private static List<Reward> ReadLocalInboxDataFromFile()
+    private static List<Reward> ReadLocalInboxDataFromFile() => Timed(nameof(ReadLocalInboxDataFromFile),
+        () => LocalFile.Read(logPrefix: $"InboxSystem.{nameof(ReadLocalInboxDataFromFile)}->>") ?? []);
+
+    private static List<Reward> Unspent(List<Reward> rewards)
     {
-        var rewards = Timed(nameof(ReadLocalInboxDataFromFile), () => LocalFile.Read() ?? []);
         Reward.DropSpent(rewards);
         return rewards;
     }

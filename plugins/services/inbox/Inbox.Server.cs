@@ -19,7 +19,8 @@ public static partial class Inbox
         var watch = Watch.Start();
         QZPluginsLogs.Log(RefreshLog + "Start");
         DeviceInfoManager.language = language;
-        var cached = Timed("GetLastServerResponseSavedInLocalStorage", () => LastAnswer.Read() ?? new());
+        const string Cache = "GetLastServerResponseSavedInLocalStorage";
+        var cached = Timed(Cache, () => LastAnswer.Read(logPrefix: $"InboxSystem.{Cache}->>") ?? new());
         var request = new ServerRequestData(cached.RewardVersion);
         Service.Post(ProjectManager.GetInstance().inboxSystemUrl, request.ToJsonString(), answer =>
         {

@@ -48,13 +48,13 @@ public static partial class LeaderboardManager
         return list;
     }
 
-    private static ValueMap ScopeIn(ValueMap answer, LeaderBoardCategory scope)
+    private static ValueMap ScopeIn(FetchAnswer answer, LeaderBoardCategory scope)
     {
-        var isPresent = answer.TryGetValue(MemberName(scope), out var value);
+        var isPresent = answer.Members.TryGetValue(MemberName(scope), out var value);
         if (value is ValueMap periods)
             return periods;
         QZPluginsLogs.Log(FetchLog
-            + (!isPresent ? "Requested LB Category not present in server response, ServerResponse: " + PlainJson.Write(answer)
+            + (!isPresent ? "Requested LB Category not present in server response, ServerResponse: " + answer.Text
             : value is null ? "Unable to parse result key data from serevr response"
             : "Unable to parse JObject of result key"));
         return [];

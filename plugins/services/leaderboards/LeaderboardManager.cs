@@ -6,10 +6,10 @@ public static partial class LeaderboardManager
     private const string Unranked = "-";
     private const string FetchLog = "QZLeaderboardmanager.GetLeaderBoardFromServer()->>";
 
-    private static readonly ServiceExchange<ValueMap> Fetch = new(FetchLog)
+    private static readonly ServiceExchange<FetchAnswer> Fetch = new(FetchLog)
     {
         Decode = TextCipher.None.Decrypt,
-        Parse = PlainJson.ParseObject,
+        Parse = text => PlainJson.ParseObject(text) is { } members ? new FetchAnswer(text, members) : null,
         WhenEmpty = " Respone is null",
         WhenUnparsable = "Unable to parse response data, data: ",
     };
@@ -123,6 +123,9 @@ public static partial class LeaderboardManager
         foreach (var (period, rows) in boards)
             leaderboardDataDict[scope][period] = rows;
     }
+
+    /// <summary>An answer that is a JSON object, and its text as it came.</summary>
+    private sealed record FetchAnswer(string Text, ValueMap Members);
 
     private static void Deliver<T>(Action<T>? callback, T answer, string logWithoutCallback)
     {

@@ -56,6 +56,16 @@ public sealed class QZTimer : Timer
         if (waiting is not { } callbacks)
             return;
         waiting = null;
-        QZEngineMainThreadHelper.ExecuteActionOnMainThread(() => callbacks.Raise(time));
+        QZEngineMainThreadHelper.ExecuteActionOnMainThread(() =>
+        {
+            // One caller's fault is still that caller's bug, and the callers after it are answered all the same.
+            foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
+                Attempt.Do(() => callback(time), failure =>
+                {
+                    QZPluginsLogs.Log($"{RefreshLog}Exception: {failure.Message}");
+                    QZPluginsLogs.Log($"{RefreshLog}Exception, StackTrace: {failure.StackTrace}");
+                    Log.Error(failure);
+                });
+        });
     }
 }

@@ -62,21 +62,26 @@ public static partial class GameVariableAPI
 
     /// <summary>Calls back with the answer, or with null when none came or its status is other than "ok".</summary>
     public static IEnumerator<Wait> GetJSONFromServer(
-        string gameId, string url, Action<ValueMap?> callback, int timeOutInSec, bool isNewsFeedsEnabled)
+        string gameId, string url, Action<ValueMap?> callback, int timeOutInSec, bool isNewsFeedsEnabled) =>
+        GetJSONFromServer(gameId, url, (answer, _) => callback(answer), timeOutInSec, isNewsFeedsEnabled);
+
+    /// <summary>Calls back with the answer as above, and with how the request went.</summary>
+    private static IEnumerator<Wait> GetJSONFromServer(
+        string gameId, string url, Action<ValueMap?, ResponseHeader> callback, int timeOutInSec, bool isNewsFeedsEnabled)
     {
-        var (serverData, iscallbackReceived) = ((ValueMap?)null, false);
+        var (serverData, response) = ((ValueMap?)null, (ResponseHeader?)null);
         QZEngineManager.Start(NetworkUtil.WebRequest(
-            url, GetDataToSendToServer(gameId, isNewsFeedsEnabled), timeOutInSec, (body, _) =>
+            url, GetDataToSendToServer(gameId, isNewsFeedsEnabled), timeOutInSec, (body, header) =>
             {
                 var answer = body is null ? null : ReadAnswer("GVServerResponse", CryptoUtil.DecryptData(Util.DecodeText(body)));
                 var isAccepted = answer is not null && (!answer.ContainsKey("status") || Util.JsonSays(answer, "status", "ok"));
                 if (body is not null && !isAccepted)
                     Log.Warning("The game-variables server gave no usable answer.");
-                (serverData, iscallbackReceived) = (isAccepted ? answer : null, true);
+                (serverData, response) = (isAccepted ? answer : null, header);
             }, HTTPMethod.GET, "QZGameBalancing.GetJSONFromServer()->>"));
-        while (!iscallbackReceived)
+        while (response is null)
             yield return Wait.RealSeconds(AnswerPollSeconds);
-        callback(serverData);
+        callback(serverData, response);
     }
 
     /// <summary>Makes the record and does its bookkeeping. An answer of the wrong shape gives null and changes nothing.</summary>

@@ -51,7 +51,7 @@ public sealed class LeaderboardTests
         using var installation = new Installation();
         using var server = Serve(installation);
         server.On(SubmitPath, Reply.Text("ok"));
-        server.On(FriendsPath, Board(new { id = 1, name = "Ann", point = 7 }));
+        server.On(FriendsPath, Board(new { id = 1, name = "Ann", point = 7 }, new { id = 90417, name = "Wrenfold", point = 3 }));
         server.On(GlobalPath, Board(
             new { id = 1L << 40, name = "<b>Bo</b>", point = 5_000_000_000, picture = server.On("/small", Png(8)) },
             new { id = "odd", name = "Cy", point = "12", picture = server.On("/huge", Png(2000)) },
@@ -68,7 +68,7 @@ public sealed class LeaderboardTests
             run.Tap("Ranks");
             run.Tap("Global");
             run.Wait(1);
-            Assert.Equal(["1 Ann 7"], Rows(Social.Friends));
+            Assert.Equal(["1 Ann 7", "2 Wrenfold 3"], Rows(Social.Friends));
             Assert.Equal(["1 <b>Bo</b> 5000000000", "2 Cy 12", "3 Di 99", "4  0"], Rows(Social.Global));
             Assert.True(run.Sees("<b>Bo</b>"));
             Assert.Equal([true, false, false, false], Items(Social.Global).Select(row => row.UserImage.Picture is Photo));
@@ -76,7 +76,8 @@ public sealed class LeaderboardTests
             server.On(GlobalPath, Board(new { name = "Ann", point = 130 }));
             Score(run, 130);
             Assert.Equal(["1 Ann 130"], Rows(Social.Global));
-            Assert.DoesNotContain(run.Lines, line => line.Contains("friend-a"));
+            Assert.DoesNotContain(run.Lines, line => ((string[])["friend-a", "90417", "Wrenfold"]).Any(line.Contains));
+            Assert.Contains("Form upload complete!(2 ids)", run.Lines);
             Assert.Equal(1, network.Initialisations);
         });
         const string Package = "\"packageName\":\"com.pindrel.hollowtide\"";

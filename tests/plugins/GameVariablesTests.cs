@@ -273,6 +273,17 @@ public sealed class GameVariablesTests : IDisposable
             Assert.Equal([false], answers);
             Assert.Contains("QZ_Logger: IsAnyRequiredFileChangeOnServer()->>isError: " + line, run.Lines);
         }
+
+        // Without a network the query answers at once, and asks nothing.
+        (run.Shell.IsNetworkAvailable, var asked) = (false, server.Requests.Count);
+        var logged = run.Lines.Count();
+        var offline = new List<bool>();
+        GameBalancingPlugin.IsAnyRequiredFileChangeOnServer(offline.Add);
+        run.WaitUntil(() => offline.Count > 0);
+        run.Frames(2);
+        Assert.Equal([false], offline);
+        Assert.Equal(asked, server.Requests.Count);
+        Assert.DoesNotContain(run.Lines.Skip(logged), line => line.Contains("IsAnyRequiredFileChangeOnServer()->>isError: "));
     });
 
     [Fact]

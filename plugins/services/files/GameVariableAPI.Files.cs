@@ -32,10 +32,12 @@ public static partial class GameVariableAPI
 
     /// <summary>
     /// Only compares: nothing is stored, deleted or downloaded. Here an answer counts only when its status says "ok".
+    /// Without a network it answers false at once.
     /// </summary>
     public static IEnumerator<Wait> IsAnyRequiredFileChangeOnServer(
-        string gameId, string url, Action<bool>? callback, bool isNewsFeedsEnabled) =>
-        GetJSONFromServer(gameId, url, (answer, response) =>
+        string gameId, string url, Action<bool>? callback, bool isNewsFeedsEnabled) => !Util.IsNetworkAvailable()
+        ? Answer(callback, false)
+        : GetJSONFromServer(gameId, url, (answer, response) =>
         {
             QZPluginsLogs.Log(
                 $"IsAnyRequiredFileChangeOnServer()->>isError: {response.Error is not null}, ErrorString: {response.Error}");
@@ -46,6 +48,12 @@ public static partial class GameVariableAPI
                 + $"Returning Result: {isChanged}, filesCount: {required.Count}, Callback: {(callback is null ? "Null" : "Not Null")}");
             callback.Raise(isChanged);
         }, timeOutInSec: 0, isNewsFeedsEnabled);
+
+    private static IEnumerator<Wait> Answer(Action<bool>? callback, bool answer)
+    {
+        callback.Raise(answer);
+        yield break;
+    }
 
     private static T? ReadFile<T>(string name, Func<JsonSchema, T?> read) where T : class
     {

@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="CannotStartException">The folder or the display cannot be used.</exception>
     public DesktopGame(string dataFolder, int? windowHeight = null, int? seed = null)
     {
+        QuitSignals.Listen();
         Memory.ReturnLargeBlocksWhenFreed();
         folder = DataFolder.Claim(dataFolder);
         window = GameWindow.Open(windowHeight);

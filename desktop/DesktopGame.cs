@@ -13,11 +13,15 @@ public sealed class DesktopGame : IDisposable
     private readonly Action draw;
     private SoundOutput? sound;
 
+    /// <summary>A scene has been built off the main thread, which gives back what building it took at the next frame.</summary>
+    private volatile bool hasBuiltScene;
+
     /// <param name="windowHeight">Left out, the window is as tall as fits the display.</param>
     /// <param name="seed">Left out, every launch has luck of its own.</param>
     /// <exception cref="CannotStartException">The folder or the display cannot be used.</exception>
     public DesktopGame(string dataFolder, int? windowHeight = null, int? seed = null)
     {
+        QuitSignals.Listen();
         Memory.ReturnLargeBlocksWhenFreed();
         folder = DataFolder.Claim(dataFolder);
         window = GameWindow.Open(windowHeight);
@@ -85,6 +89,11 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Runs and shows one frame at once.</summary>
     public void RunFrame(float seconds)
     {
+        if (hasBuiltScene)
+        {
+            hasBuiltScene = false;
+            GiveBackSpare();
+        }
         events.TakeAll();
         FollowWindow();
         Runtime.RunFrame(seconds, draw);
@@ -119,10 +128,11 @@ public sealed class DesktopGame : IDisposable
         Runtime.SetForeground(true);
     }
 
+    // On the thread that builds the scene, where there is no OpenGL context.
     private void Prepare(SceneObject scene)
     {
         renderer.Prepare(scene);
-        GiveBackSpare();
+        hasBuiltScene = true;
     }
 
     private void FollowWindow() => View.Follow((float)window.Screen.Size.Width / window.Screen.Size.Height);

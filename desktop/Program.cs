@@ -3,6 +3,9 @@ using Hollowtide.Desktop;
 
 const int CannotStart = 1, BadUsage = 2;
 
+// From the first moment, so that a signal to quit never ends the process by itself.
+QuitSignals.Listen();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for your progress and the log.",

@@ -56,6 +56,7 @@ internal sealed class Renderer(bool isPatient) : IDisposable
     public void Dispose()
     {
         Portraits.Dispose();
+        Interface.LetGoOfCard();
         flat.Dispose();
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -6,26 +5,40 @@ using static SDL.SDL3;
 namespace Hollowtide.Desktop;
 
 /// <summary>Hands the mouse and the keys to the game, and keeps track of what the desktop wants of the window.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window) : IDisposable
+internal sealed unsafe class WindowEvents : IDisposable
 {
     /// <summary>Our own event: draw the player's attention to the window.</summary>
     public const SDL_EventType Flash = SDL_EVENT_USER;
 
-    private readonly PosixSignalRegistration[] signals =
-        [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+    /// <summary>
+    /// Held while another thread posts an event, and while posting is switched on and off: SDL must not be reached once
+    /// it has shut down.
+    /// </summary>
+    private static readonly Lock Posting = new();
 
+    private static bool isPostingOn;
+
+    private readonly GameWindow window;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    private bool hasLostFocus, isMinimised, isHandShown;
+    private bool hasLostFocus, isMinimised, isHandShown, isQuitTaken;
 
-    public bool IsQuitWanted { get; private set; }
+    public WindowEvents(GameWindow window)
+    {
+        this.window = window;
+        SwitchPosting(isOn: true);
+    }
+
+    public bool IsQuitWanted => isQuitTaken || QuitSignals.HaveCome;
 
     public bool IsInBackground => hasLostFocus || isMinimised;
 
-    /// <summary>May be called from any thread.</summary>
+    /// <summary>May be called from any thread. Before the window opens and after it closes, it does nothing.</summary>
     public static void Post(SDL_EventType type)
     {
         var posted = new SDL_Event { type = (uint)type };
-        SDL_PushEvent(&posted);
+        lock (Posting)
+            if (isPostingOn)
+                SDL_PushEvent(&posted);
     }
 
     public void TakeAll()
@@ -52,23 +65,24 @@ internal sealed unsafe class WindowEvents(GameWindow window) : IDisposable
         isHandShown = isShown;
     }
 
+    /// <summary>Stops other threads from posting, before the window closes.</summary>
     public void Dispose()
     {
-        Array.ForEach(signals, signal => signal.Dispose());
+        SwitchPosting(isOn: false);
         SDL_DestroyCursor(hand);
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    private static void SwitchPosting(bool isOn)
     {
-        context.Cancel = true;
-        Post(SDL_EVENT_QUIT);
-    });
+        lock (Posting)
+            isPostingOn = isOn;
+    }
 
     private void Take(in SDL_Event next)
     {
         switch (next.Type)
         {
-            case SDL_EVENT_QUIT: IsQuitWanted = true; break;
+            case SDL_EVENT_QUIT: isQuitTaken = true; break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: hasLostFocus = true; break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED: (hasLostFocus, isMinimised) = (false, false); break;
             case SDL_EVENT_WINDOW_MINIMIZED: isMinimised = true; break;

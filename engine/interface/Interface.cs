@@ -20,6 +20,9 @@ public static class Interface
     /// <param name="canvas">Already scaled to the units of <see cref="View"/>.</param>
     public static void Paint(SKCanvas canvas, InterfaceLayer layer) => Painter.Paint(canvas, Arrangement.Of(Canvases, layer));
 
+    /// <summary>Frees what has been painted on a graphics card, before the card goes. Must be called on the thread that paints.</summary>
+    public static void LetGoOfCard() => Painter.LetGoOfCard();
+
     /// <summary>Every element that is switched on, from the back to the front. Valid until the interface is next asked anything.</summary>
     public static ReadOnlySpan<Placed> Arrange() => Arrangement.Of(Canvases, layer: null);
 

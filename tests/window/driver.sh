@@ -1,6 +1,11 @@
 # Ways to drive the real program on the current X display. Places are in the window's pixels, 540 by 960.
 
 program=(dotnet artifacts/bin/Hollowtide.Desktop/release/Hollowtide.Desktop.dll)
+# With MALLOC_CHECKS=1 the game runs with glibc's checking allocator, which stops it at the first bad write or free.
+if [[ ${MALLOC_CHECKS:-} == 1 ]]; then
+    checker=(/usr/lib/*/libc_malloc_debug.so.0)
+    program=(env "LD_PRELOAD=${checker[0]}" GLIBC_TUNABLES=glibc.malloc.check=3 "${program[@]}")
+fi
 scratch=$(mktemp -d)
 data=$scratch/data
 game=
@@ -12,11 +17,28 @@ fail() {
     exit 1
 }
 
+# how_it_ended STATUS: says how a process that ended with that status ended.
+how_it_ended() {
+    if (($1 > 128)); then echo "by SIG$(kill -l $(($1 - 128)))"; else echo "with status $1"; fi
+}
+
+# Fails, saying how, where the game has ended without being asked to.
+is_alive() {
+    [[ -n $game ]] || return 0
+    local state
+    state=$(sed 's/.*) //' "/proc/$game/stat" 2>/dev/null | cut -c1) || state=
+    [[ -n $state && $state != Z ]] && return 0
+    local status=0
+    wait "$game" || status=$?
+    game=
+    fail "the game ended by itself, $(how_it_ended $status)"
+}
+
 # eventually WHAT COMMAND...: waits for a command to succeed.
 eventually() {
     local what=$1 give_up_at=$((SECONDS + 90))
     shift
-    until "$@"; do
+    until is_alive && "$@"; do
         ((SECONDS < give_up_at)) || fail "still waiting for $what"
         sleep 0.2
     done
@@ -33,18 +55,32 @@ is_moving() { [[ $(picture %#) != "$(sleep 0.5 && picture %#)" ]]; }
 
 is_still() { ! is_moving; }
 
-start_game() {
+# Starts the game, without waiting for anything.
+launch_game() {
     # Job control keeps the shell from starting it with SIGINT ignored.
     set -m
     "${program[@]}" --data-dir "$data" >"$scratch/terminal" 2>&1 &
     game=$!
     set +m
+}
+
+start_game() {
+    launch_game
     eventually "the window" find_window
     xdotool windowsize "$window" 540 960 windowfocus "$window"
     eventually "a picture" shows_a_picture
 }
 
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1 2>/dev/null || is_alive; }
+
+# plays_roughly SECONDS: mostly taps where a delivery starts and bounces, now and then anywhere.
+plays_roughly() {
+    local until=$((SECONDS + $1))
+    while ((SECONDS < until)); do
+        if ((RANDOM % 4)); then click 270 300; else click $((20 + RANDOM % 500)) $((20 + RANDOM % 920)); fi
+        sleep 0.$((RANDOM % 10))
+    done
+}
 
 has_logged() { grep -qs "$1" "$data/log.txt"; }
 
@@ -86,11 +122,16 @@ doubles_the_result() {
 
 shows_the_banner() { [[ $(picture '%[hex:p{4,956}]') == 1D2A4D* ]]; }
 
-# stop_game SIGNAL: the program must end well, having said nothing and logged no error.
+# stop_game SIGNAL [AGAIN_AFTER]: the program must end well, having said nothing and logged no error, also when the
+# signal comes a second time that many seconds later.
 stop_game() {
+    is_alive
     kill "-$1" "$game"
-    wait "$game" || fail "SIG$1 ended the game with status $?"
+    [[ -z ${2:-} ]] || { sleep "$2" && kill "-$1" "$game" 2>/dev/null || true; }
+    local status=0
+    wait "$game" || status=$?
     game=
+    ((status == 0)) || fail "SIG$1 ended the game $(how_it_ended $status)"
     [[ ! -s $scratch/terminal ]] || fail "the game wrote to the terminal"
     ! grep -qs '^[-0-9]* [:0-9]*Z Error ' "$data/log.txt" || fail "the game logged an error"
 }

@@ -19,6 +19,14 @@ internal sealed class Painter
     ]);
 
     private readonly SKPaint paint = new();
+
+    /// <summary>
+    /// Every picture moved to the card, and what holds it. Skia may let go of one only on the thread that paints, while its
+    /// card is alive: the collector's thread would change the card's cache under the painter's feet. So none is left to
+    /// the collector; one whose holder has gone is freed here, and all of them before the card goes.
+    /// </summary>
+    private readonly List<(WeakReference<object> Holder, SKImage Pixels)> onCard = [];
+
     private Placed current;
     private bool isOnPixels;
 
@@ -39,6 +47,7 @@ internal sealed class Painter
         if (start.ScaleX != PixelsPerUnit)
             Stamps.DropAll();
         Stamps.DropIdle();
+        FreeAbandoned();
         if (canvas != Canvas)
             Card = canvas.Context as GRContext;
         (Canvas, PixelsPerUnit) = (canvas, start.ScaleX);
@@ -69,12 +78,25 @@ internal sealed class Painter
     /// Moves pixels drawn by the processor to the graphics card, when this paints on one. Otherwise they would be kept twice:
     /// here, and in the card's copy that every picture draws them from.
     /// </summary>
-    public SKImage OnCard(SKImage pixels)
+    /// <param name="holder">What keeps the pixels. Once it has gone, they are freed at the next painting.</param>
+    public SKImage OnCard(SKImage pixels, object holder)
     {
         if (Card is null || pixels.ToTextureImage(Card) is not { } moved)
             return pixels;
         pixels.Dispose();
+        GC.SuppressFinalize(moved);
+        onCard.Add((new WeakReference<object>(holder), moved));
         return moved;
+    }
+
+    /// <summary>Frees every picture on the card, which is about to go. Must be called on the thread that paints.</summary>
+    public void LetGoOfCard()
+    {
+        Stamps.DropAll();
+        foreach (var (_, pixels) in onCard)
+            pixels.Dispose();
+        onCard.Clear();
+        (Canvas, Card) = (null!, null);
     }
 
     /// <summary>Draws the columns of a stamp from one to another, with the first of them at a point.</summary>
@@ -84,6 +106,14 @@ internal sealed class Painter
         var area = SKRect.Create(corner.X, corner.Y, (toColumn - fromColumn) / PixelsPerUnit, pixels.Height / PixelsPerUnit);
         Canvas.DrawImage(pixels, new SKRect(fromColumn, 0, toColumn, pixels.Height), area, isOnPixels ? Exact : Smooth, brush);
     }
+
+    private void FreeAbandoned() => onCard.RemoveAll(static entry =>
+    {
+        if (entry.Pixels.Handle != 0 && entry.Holder.TryGetTarget(out _))
+            return false;
+        entry.Pixels.Dispose();
+        return true;
+    });
 
     private void Enter(in Placed placed, Matrix3x2 toPixels)
     {

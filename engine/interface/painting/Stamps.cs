@@ -35,7 +35,7 @@ internal sealed class Stamps(Painter painter)
         if (!kept.TryGetValue((picture, wide, high), out var known) || known.Card != painter.Card)
         {
             known.Pixels?.Dispose();
-            (known.Pixels, known.Card) = (painter.OnCard(Make(picture, size, pixelsPerUnit)), painter.Card);
+            (known.Pixels, known.Card) = (painter.OnCard(Make(picture, size, pixelsPerUnit), holder: this), painter.Card);
         }
         kept[(picture, wide, high)] = (known.Pixels, known.Card, GameTime.RealElapsed);
         return known.Pixels;

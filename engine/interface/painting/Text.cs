@@ -73,7 +73,7 @@ public sealed class Text : Element, IHugging
         {
             // Words go to the card once they are drawn unchanged a second time, so that a counter which changes in every
             // picture stays where it is made.
-            stamp = known = known with { Pixels = painter.OnCard(known.Pixels), Card = painter.Card };
+            stamp = known = known with { Pixels = painter.OnCard(known.Pixels, holder: this), Card = painter.Card };
         }
         var (corner, brush) = ((size - Indent - block.Size) * Alignment, painter.Brush(Colour.White with { A = Colour.A }));
         painter.Stamp(known.Pixels, corner + Indent - new Vector2(block.Margin), 0, known.Pixels.Width, brush);

@@ -22,6 +22,27 @@ internal sealed class PrizesSet : GallerySet
         Data.Session.AddCoins(int.MaxValue);
         studio.Sheet("wheel", [free, turning, won, studio.Snap(PopupName.SpinWheel)], 4);
         studio.Sheet("all-ten", Enumerable.Range(0, SpinWheelDataItem.Slots).Select(slot => Won(studio, slot)), 5);
+        ShootTheWheelBeforeALesson(studio);
+    }
+
+    // The upgrade lesson comes due while the wheel turns: the prize is announced first, and the lesson waits for it.
+    private static void ShootTheWheelBeforeALesson(Studio studio)
+    {
+        var run = studio.Run;
+        run.GetReadyToBowl();
+        EncryptedPrefs.DeleteKey(SaveKeys.IsUpgradeShown);
+        run.Restart();
+        Data.Session.isSpinAvailable = true;
+        run.Tap("Spin");
+        run.Tap("Spin the wheel");
+        run.Wait(2);
+        var turning = studio.Snap("turning, the lesson due");
+        var won = studio.Snap(PopupName.SpinWheelRewards);
+        run.Tap("Collect");
+        run.Tap("Close");
+        run.WaitUntil(() => run.LessonShown == Lesson.Upgrade, 2);
+        run.Wait(1);
+        studio.Sheet("wheel-before-a-lesson", [turning, won, studio.Snap("then the lesson")], 3);
     }
 
     private static Snapshot Won(Studio studio, int slot)

@@ -29,6 +29,7 @@ internal sealed class Painter
 
     private Placed current;
     private bool isOnPixels;
+    private int collectionsSeen;
 
     public Painter() => Stamps = new(this);
 
@@ -107,13 +108,21 @@ internal sealed class Painter
         Canvas.DrawImage(pixels, new SKRect(fromColumn, 0, toColumn, pixels.Height), area, isOnPixels ? Exact : Smooth, brush);
     }
 
-    private void FreeAbandoned() => onCard.RemoveAll(static entry =>
+    // A holder can have gone only once the collector has run, so the list is gone through only after it has. Pictures
+    // that their holders freed themselves are dropped from it then too.
+    private void FreeAbandoned()
     {
-        if (entry.Pixels.Handle != 0 && entry.Holder.TryGetTarget(out _))
-            return false;
-        entry.Pixels.Dispose();
-        return true;
-    });
+        if (GC.CollectionCount(0) == collectionsSeen)
+            return;
+        collectionsSeen = GC.CollectionCount(0);
+        onCard.RemoveAll(static entry =>
+        {
+            if (entry.Pixels.Handle != 0 && entry.Holder.TryGetTarget(out _))
+                return false;
+            entry.Pixels.Dispose();
+            return true;
+        });
+    }
 
     private void Enter(in Placed placed, Matrix3x2 toPixels)
     {

@@ -12,6 +12,12 @@ public static class Scenes
     /// <summary>The parent of objects that outlive every change of scene.</summary>
     public static SceneObject Persistent { get; } = NewRoot("Persistent");
 
+    /// <summary>
+    /// The running scene is on its way out: another has been allowed to take its place at the start of a coming frame. It
+    /// hears no more frames once that one is built, and should leave to it whatever that one does as it starts.
+    /// </summary>
+    public static bool IsRunningSceneLeaving => loading is { IsActivationAllowed: true, Building.IsFaulted: false };
+
     public static void Register(params ReadOnlySpan<Scene> scenes) => Known.AddRange(scenes);
 
     /// <summary>Replaces the running scene with the first one registered, at the start of the next frame.</summary>

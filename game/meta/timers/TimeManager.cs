@@ -72,8 +72,20 @@ public sealed class TimeManager : Singleton<TimeManager>
         Log.Info($"Focus: {hasFocus}");
         if (!hasFocus)
             StoreOnLeaving();
+        else if (Scenes.IsRunningSceneLeaving)
+            HandOver();
         else if (areValuesSet)
             CatchUp(isStartUp: false);
+    }
+
+    // A return while R restarts the game: the scene that comes measures the time away as it starts, from what was stored
+    // on leaving, and offers its earnings on its own card. From here this one would only count that time a second time,
+    // or overwrite the stored time.
+    private void HandOver()
+    {
+        Log.Info("The time away is left to the coming scene");
+        areValuesSet = false;
+        Enabled = false;
     }
 
     protected override void OnFrame()

@@ -160,6 +160,61 @@ public class TimerTests
         Assert.Equal(cash + 4 * CashForAnHour, Session.totalCash);
     });
 
+    // Each presses R and is away for thirteen hours at some moment of the restart, or just before it.
+    public static TheoryData<string> MomentsOfARestart => new()
+    {
+        "away before the title, from the crease", "away before the title, from a flight", "away as the game scene loads",
+        "away in flight, then R with the card waiting",
+    };
+
+    [Theory]
+    [MemberData(nameof(MomentsOfARestart))]
+    public void A_time_away_during_a_restart_is_offered_once_at_the_crease_and_paid_once(string moment) => Installation.LaunchOnce(run =>
+    {
+        var away = TimeSpan.FromHours(13);
+        run.WaitFor(GameState.Ready);
+        Session.SetBallCount(1);
+        (Session.isSpinAvailable, Session.isBagAvailable) = (false, false);
+        Timers.ResetSpinTimer();
+        Timers.ResetBagTimer();
+        var (cash, owed) = (Session.totalCash, Session.OfflineMoneyFor((int)away.TotalSeconds));
+        Assert.Equal(Session.OfflineMoneyFor(Data.Instance.remoteData.Offline_Earning_Cap), owed);
+        if (moment.Contains("flight"))
+        {
+            run.StartDelivery();
+            run.WaitFor(GameState.Gameplay);
+        }
+        if (moment == "away in flight, then R with the card waiting")
+            run.LeaveFor(away);
+
+        Input.QueueMove(Deliveries.OpenGround);
+        run.Press(Key.R);
+        if (moment == "away as the game scene loads")
+            run.WaitUntil(() => run.Sees("Loading"));
+        if (moment != "away in flight, then R with the card waiting")
+            run.LeaveFor(away);
+        run.WaitForGameScene();
+        run.WaitFor(GameState.Ready);
+        if (moment == "away in flight, then R with the card waiting")
+            Assert.Equal(cash + owed, Session.totalCash);
+        else
+        {
+            run.WaitFor(PopupName.OfflineEarning);
+            Assert.Equal(cash, Session.totalCash);
+            run.Tap($"Collect ₹{owed}");
+        }
+        run.Wait(3);
+        Assert.Empty(run.OpenPopups());
+        Assert.Equal((cash + owed, 0), (Session.totalCash, Session.GetOfflineMoney()));
+        Assert.Equal(Session.GetTotalBallCount(), Session.BallCount);
+        Assert.True(Session.isSpinAvailable && Session.isBagAvailable);
+
+        run.Restart();
+        run.Wait(3);
+        Assert.Empty(run.OpenPopups());
+        Assert.Equal((cash + owed, 0), (Session.totalCash, Session.GetOfflineMoney()));
+    });
+
     [Fact]
     public void Notifications_fall_due_only_while_the_player_is_away() => Installation.LaunchOnce(run =>
     {

@@ -21,7 +21,7 @@ public sealed class BallerControlling : Component
     public static readonly Vector3 HitPoint = new(0.3f, 3.1f, -3.8f);
 
     private Routine? throwing;
-    private Vector3 initialBallPos, launchVelocity;
+    private Vector3 launchPosition, launchVelocity;
 
     public required Animator animator { get; init; }
 
@@ -65,7 +65,7 @@ public sealed class BallerControlling : Component
             Ball.Object.Position = PlaceAt(elapsed / ThrowSeconds);
             yield return Wait.NextFrame;
         }
-        initialBallPos = Ball.Object.Position = PlaceAt(1);
+        Ball.Object.Position = PlaceAt(1);
         if (Batsman.Instance.currentShot == Shot.Perfect)
             AudioManager.Instance.PlayClip(ClipType.PerfectHit);
         RandomPowerupSpawningHandler.Instance.RandomlySpawn();
@@ -92,7 +92,7 @@ public sealed class BallerControlling : Component
             Log.Info($"Z pos of ball:==================== {Power}");
         }
         body.AddImpulse(Impulses.Launch(shot, SpeedometerHandler.Instance.DirectionValue, Baller.Instance.ShotMultiplier));
-        launchVelocity = body.Velocity;
+        (launchPosition, launchVelocity) = (Ball.Object.Position, body.Velocity);
         body.AddTorque(new Vector3(BackspinPerPower * Power, 0, 0));
         CameraManager.Instance.SetCameraSmoothening();
         CameraManager.Instance.startCamera = true;
@@ -152,13 +152,14 @@ public sealed class BallerControlling : Component
             AudioManager.Instance.PlayClip(ClipType.KalvoraOnPerfectHit, LowVol: true);
     }
 
-    // From where the throw ended, along the arc that the ball really flies. By now one to three steps have pulled the ball
-    // down, more the slower the frames, and its velocity would lay the arc below the flight. Each step applies its gravity
-    // before it moves the ball, which therefore flies as if it had left half a step's fall slower than it was launched.
+    // Along the arc that the ball really flies: from the hit point, where it was launched, and not from where the throw
+    // ended, a little to the side. By now as many steps as fit in the wait have pulled the ball down, none or several by
+    // the length of the frames, and its velocity would lay the arc below the flight. Each step applies its gravity before
+    // it moves the ball, which therefore flies as if it had left half a step's fall slower than it was launched.
     private void LayCollectibles()
     {
         var velocity = launchVelocity + Physics.Gravity * (GameTime.Step / 2);
         ProjectileCollectiblesSpawningHandler.Instance.PlotTrajectory(
-            start: initialBallPos, startVelocity: velocity, timestep: PlottingStep, maxTime: velocity.Length() / SpeedPerPlottedSecond);
+            start: launchPosition, startVelocity: velocity, timestep: PlottingStep, maxTime: velocity.Length() / SpeedPerPlottedSecond);
     }
 }

@@ -35,7 +35,7 @@ public class PickUpTests
                 var airborne = Arc.TrejectoryPoints.Where(point => point.Y > 2 && point.Z < flight[^1].Z).ToList();
                 Assert.True(airborne.Count > 20, where);
                 foreach (var point in airborne)
-                    Assert.True(DistanceFrom(point, flight) < 0.5f, $"At {where} the arc is {DistanceFrom(point, flight)} m off at {point}.");
+                    Assert.True(DistanceFrom(point, flight) < 0.03f, $"At {where} the arc is {DistanceFrom(point, flight)} m off at {point}.");
                 Assert.InRange(Data.Session.GetCoinCount() - diamonds, laid, laid + 1);
                 Assert.Equal(0, boards);
                 run.FinishDelivery(taps: 3);

@@ -39,8 +39,8 @@ internal sealed class Auditor
     public void Check()
     {
         var now = new Sight(
-            Session.IsDeliveryUnderWay, Session.isSpinAvailable, Session.isBagAvailable, WordCollectionManager.Instance.isWordComplete(),
-            Progress.Upgrades, Progress.Characters);
+            Session.IsDeliveryUnderWay, Session.isSpinAvailable, Session.isBagAvailable, EncryptedPrefs.GetInt(SaveKeys.BagCount) != 0,
+            WordCollectionManager.Instance.isWordComplete(), Progress.Upgrades, Progress.Characters);
         TimeTheCard();
         OweWhatWasEarned(now);
         ReadBalances();
@@ -104,7 +104,9 @@ internal sealed class Auditor
         OweTheTimeAway();
         if (last.HasSpin && !now.HasSpin)
             ledger.Owe("wheel", Prizes());
-        if (last.HasBag && !now.HasBag)
+        // The calendar's bag may come while the countdown's waits. Opening one in the world leaves the countdown as it was,
+        // and the other is ready again within the frame, so only the calendar's mark tells that a bag was opened.
+        if (last.HasBag && (!now.HasBag || last.HasCalendarBag && !now.HasCalendarBag))
             ledger.Owe("bag", Prizes());
         if (last.IsInPlay && !last.HasWord && now.HasWord)
             ledger.Owe("word", DayRewards);
@@ -123,5 +125,6 @@ internal sealed class Auditor
             ledger.IsVideoOwed = true;
     }
 
-    private readonly record struct Sight(bool IsInPlay, bool HasSpin, bool HasBag, bool HasWord, int Upgrades, int Characters);
+    private readonly record struct Sight(
+        bool IsInPlay, bool HasSpin, bool HasBag, bool HasCalendarBag, bool HasWord, int Upgrades, int Characters);
 }

@@ -48,11 +48,12 @@ public static class Settings
         foreach (var (name, value) in overrides)
         {
             if (!values.TryGetValue(name, out var packaged))
-                Log.Warning($"The {FileName} in the data folder names \"{name}\", which the program does not read: is it misspelt?");
+                Log.Warning($"The {FileName} in the data folder names \"{name}\", which the program does not read: " +
+                    "is it misspelt?");
             else if (!SettingKind.Fits(value, packaged!))
             {
-                Log.Warning($"The setting \"{name}\" in the {FileName} of the data folder is not {SettingKind.Describe(packaged!)}, " +
-                    "as the packaged one is; the packaged value is used.");
+                Log.Warning($"The setting \"{name}\" in the {FileName} of the data folder is not " +
+                    $"{SettingKind.Describe(packaged!)}, as the packaged one is; the packaged value is used.");
                 continue;
             }
             values[name] = value;

@@ -25,7 +25,8 @@ public class SettingsTests
     [InlineData("'progressKeys': false", "progressKeys", Packaged, "progressKeys")]
     [InlineData("'progressKeys': {'key': 'Q7x-secret'}", "progressKeys", Packaged, "progressKeys")]
     [InlineData("'progressKeys': [['Q7x-secret']]", "progressKeys", Packaged, "progressKeys")]
-    [InlineData("'progressKeys': 'Q7x-secret', 'timeServers': 'Q7x-secret'", "progressKeys", Packaged, "progressKeys timeServers")]
+    [InlineData("'progressKeys': 'Q7x-secret', 'timeServers': 'Q7x-secret'", "progressKeys", Packaged,
+        "progressKeys timeServers")]
     [InlineData("'debugBuild': true", "debugBuild", "true", "")]
     [InlineData("'debugBuild': 'true'", "debugBuild", "true", "")]
     [InlineData("'debugBuild': ['true']", "debugBuild", Packaged, "debugBuild")]
@@ -34,7 +35,8 @@ public class SettingsTests
     public void A_name_of_the_wrong_kind_or_unknown_is_named_in_the_log_and_the_packaged_value_stands(
         string members, string name, string expected, string warned)
     {
-        var (values, log) = Read("{" + members.Replace('\'', '"') + (members == "" ? "" : ",") + """ "gamesLeaderboardId": "board-9q" }""");
+        var file = "{" + members.Replace('\'', '"') + (members == "" ? "" : ",") + """ "gamesLeaderboardId": "board-9q" }""";
+        var (values, log) = Read(file);
 
         Assert.Equal(expected == Packaged ? PackagedValues.Value[name] : expected, values[name]);
         Assert.Equal("board-9q", values["gamesLeaderboardId"]);

@@ -5,7 +5,8 @@ namespace Hollowtide.Engine;
 
 /// <summary>
 /// Keys, passwords, addresses and ids: the packaged settings.json, overridden name by name by a file of that name in
-/// the data folder. Read once, at first use.
+/// the data folder. Read once, at first use. The packaged file names every setting that the program reads, and its
+/// value gives the kind that an override must have.
 /// </summary>
 public static class Settings
 {
@@ -30,16 +31,32 @@ public static class Settings
     private static Dictionary<string, JsonNode?> Load()
     {
         var values = Packaged();
+        Dictionary<string, JsonNode?> overrides;
         try
         {
-            if (File.Exists(Files.PathOf(FileName)))
-                foreach (var (name, value) in Parse(File.ReadAllText(Files.PathOf(FileName))))
-                    values[name] = value;
+            if (!File.Exists(Files.PathOf(FileName)))
+                return values;
+            overrides = Parse(File.ReadAllText(Files.PathOf(FileName)));
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException || Files.IsDiskFailure(failure))
         {
             // The parser's message may quote the file, which holds secrets.
             Log.Warning($"The {FileName} in the data folder could not be read; the packaged settings are used.");
+            return values;
+        }
+        // A warning names the setting and never its value, which may be a key or a password.
+        foreach (var (name, value) in overrides)
+        {
+            if (!values.TryGetValue(name, out var packaged))
+                Log.Warning($"The {FileName} in the data folder names \"{name}\", which the program does not read: " +
+                    "is it misspelt?");
+            else if (!SettingKind.Fits(value, packaged!))
+            {
+                Log.Warning($"The setting \"{name}\" in the {FileName} of the data folder is not " +
+                    $"{SettingKind.Describe(packaged!)}, as the packaged one is; the packaged value is used.");
+                continue;
+            }
+            values[name] = value;
         }
         return values;
     }

@@ -66,7 +66,7 @@ public class UpgradeTests
     public void A_free_card_tapped_after_the_network_has_gone_buys_nothing()
     {
         using var installation = new Installation();
-        installation.Configure(new { unusedServer = "http://127.0.0.1:1/" });
+        installation.Configure(new { qrCodeServer = "http://127.0.0.1:1/" });
         installation.Launch(run =>
         {
             run.WaitFor(GameState.Ready);

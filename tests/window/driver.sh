@@ -34,13 +34,13 @@ is_alive() {
     fail "the game ended by itself, $(how_it_ended $status)"
 }
 
-# eventually WHAT COMMAND...: waits for a command to succeed.
+# eventually WHAT COMMAND...: waits for a command to succeed, trying it every fifth of a second or every $pace.
 eventually() {
     local what=$1 give_up_at=$((SECONDS + 90))
     shift
     until is_alive && "$@"; do
         ((SECONDS < give_up_at)) || fail "still waiting for $what"
-        sleep 0.2
+        sleep "${pace:-0.2}"
     done
 }
 
@@ -128,6 +128,11 @@ stop_game() {
     is_alive
     kill "-$1" "$game"
     [[ -z ${2:-} ]] || { sleep "$2" && kill "-$1" "$game" 2>/dev/null || true; }
+    ends_well "$1"
+}
+
+# ends_well SIGNAL: the game, which has been sent that signal, must end as stop_game says.
+ends_well() {
     local status=0
     wait "$game" || status=$?
     game=

@@ -98,11 +98,31 @@ accepts_the_terms() {
 
 shows_lesson() { has_logged "Showing Tut $1"; }
 
-# The cash on disk, where an entry is its name, a byte for its type and its value.
-saved_cash() {
+# Whether a file of preferences is whole, by the SHA-256 digest that ends it.
+is_whole() { [[ $(head -c -32 "$1" | sha256sum) == "$(tail -c 32 "$1" | od -An -v -tx1 | tr -d ' \n')  -" ]]; }
+
+# Copies the preferences that the next start reads, for saved: the file or, where it is not whole, as after a kill
+# between the two renames of a write, the snapshot before. A copy, as the game may be putting another file in its place.
+copy_preferences() {
+    local file
+    for file in "$data/preferences.dat" "$data/preferences.dat.previous"; do
+        cp "$file" "$scratch/preferences" 2>/dev/null && is_whole "$scratch/preferences" && return
+    done
+    rm -f "$scratch/preferences"
+}
+
+# saved NAME DEFAULT: an integer of the copied preferences, where an entry is its name, a byte for its type and its value.
+saved() {
     local at
-    at=$(grep -obUaP '\x09TotalCash\x01' "$data/preferences.dat" | cut -d: -f1)
-    od -An -td4 -j $((at + 11)) -N4 "$data/preferences.dat" | tr -d ' '
+    at=$(grep -obUaP "\x$(printf %02x ${#1})$1\x01" "$scratch/preferences" 2>/dev/null | head -1 | cut -d: -f1) || true
+    [[ -n $at ]] || { echo "$2"; return; }
+    od -An -td4 -j $((at + ${#1} + 2)) -N4 "$scratch/preferences" | tr -d ' '
+}
+
+# The cash on disk.
+saved_cash() {
+    copy_preferences
+    saved TotalCash 0
 }
 
 # A digest of the figures in the header's cash pill, once a lesson's dimming has settled.
